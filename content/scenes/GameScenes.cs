@@ -1,0 +1,14 @@
+namespace Rookfall.Content;
+
+/// <summary>The whole game, as something that can be launched.</summary>
+public static class GameScenes
+{
+    /// <summary>The scenes, by the indices under which the rules load them.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("Splash", () => new SceneObject("Camera").Add<Camera>()),
+    ];
+
+    public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) =>
+        new() { Scenes = All, DataDirectory = dataDirectory, Seed = seed, Clock = clock };
+}

@@ -1,0 +1,168 @@
+namespace Rookfall.Platform;
+
+/// <summary>Wakes, calls, disables and destroys a world's components.</summary>
+internal sealed class Lifecycle(World world)
+{
+    private readonly Queue<Component> assembled = new();
+    private readonly Queue<Component> awaitingFirstFrame = new();
+    private readonly Queue<Component> doomed = new();
+    private readonly CallbackList physicsStep = new(Callback.PhysicsStep, FrameCallbacks.PhysicsStep);
+    private readonly CallbackList frame = new(Callback.Frame, FrameCallbacks.Frame);
+    private readonly CallbackList afterFrame = new(Callback.AfterFrame, FrameCallbacks.AfterFrame);
+    private int assemblyDepth;
+
+    /// <summary>Holds back the waking of new components until the returned scope ends, so that all their fields are filled first.</summary>
+    public AssemblyScope Assemble()
+    {
+        assemblyDepth++;
+        return new(this);
+    }
+
+    /// <summary>Runs the callbacks that bring a component in line with its own switch and its object's.</summary>
+    public void Reconcile(Component component)
+    {
+        if (component is Transform || component.IsDestroyed)
+            return;
+
+        if (!component.IsCreated)
+        {
+            if (!component.Object.IsActive)
+                return;
+
+            if (assemblyDepth > 0)
+            {
+                assembled.Enqueue(component);
+                return;
+            }
+
+            component.IsCreated = true;
+            component.Call(Callback.Create);
+        }
+
+        bool shouldRun = component.Enabled && component.Object.IsActive;
+        if (shouldRun == component.IsRunning)
+            return;
+
+        component.IsRunning = shouldRun;
+        if (shouldRun)
+            List(component);
+        component.Call(shouldRun ? Callback.Enable : Callback.Disable);
+    }
+
+    public void RunFirstFrames()
+    {
+        while (awaitingFirstFrame.TryDequeue(out var component))
+        {
+            component.ListedIn &= ~FrameCallbacks.FirstFrame;
+            if (!component.IsRunning || component.HadFirstFrame)
+                continue;
+
+            component.HadFirstFrame = true;
+            component.Call(Callback.FirstFrame);
+        }
+    }
+
+    public void RunPhysicsStep() => physicsStep.Run();
+
+    public void RunFrame() => frame.Run();
+
+    public void RunAfterFrame() => afterFrame.Run();
+
+    public void NotifyAppPause(bool isPaused)
+    {
+        foreach (var component in world.Scenes.FindAll<Component>().ToList())
+        {
+            if (component.IsRunning && world.IsAppPaused == isPaused)
+                component.Call(Callback.AppPause);
+        }
+    }
+
+    /// <summary>Dooms a component; a transform takes its object and the whole tree with it.</summary>
+    public void DestroyLater(Component component) => doomed.Enqueue(component);
+
+    public void DestroyPending()
+    {
+        while (doomed.TryDequeue(out var component))
+        {
+            if (component.IsDestroyed)
+                continue;
+
+            if (component is Transform)
+            {
+                DestroyNow([component.Object]);
+            }
+            else
+            {
+                End([component]);
+                component.Object.Remove(component);
+            }
+        }
+    }
+
+    public void DestroyNow(SceneObject[] trees)
+    {
+        var components = trees.SelectMany(tree => tree.GetAllInTree<Component>()).ToList();
+        End(components);
+        foreach (var transform in components.OfType<Transform>())
+            transform.Object.IsDestroyed = true;
+        foreach (var tree in trees)
+            tree.Transform.Unlink();
+    }
+
+    // All are disabled before any is destroyed, so that an OnDisable still finds its neighbours.
+    private static void End(List<Component> components)
+    {
+        foreach (var component in components)
+        {
+            component.StopAllRoutines();
+            if (component.IsRunning)
+            {
+                component.IsRunning = false;
+                component.Call(Callback.Disable);
+            }
+        }
+
+        foreach (var component in components)
+        {
+            if (component.IsCreated)
+                component.Call(Callback.Destroy);
+            component.IsRunning = false;
+            component.IsDestroyed = true;
+        }
+    }
+
+    private void List(Component component)
+    {
+        var wanted = CallbackList.OverriddenBy(component);
+        physicsStep.Offer(component, wanted);
+        frame.Offer(component, wanted);
+        afterFrame.Offer(component, wanted);
+
+        if ((wanted & FrameCallbacks.FirstFrame) == 0)
+        {
+            component.HadFirstFrame = true;
+        }
+        else if (!component.HadFirstFrame && (component.ListedIn & FrameCallbacks.FirstFrame) == 0)
+        {
+            component.ListedIn |= FrameCallbacks.FirstFrame;
+            awaitingFirstFrame.Enqueue(component);
+        }
+    }
+
+    private void EndAssembly()
+    {
+        if (--assemblyDepth > 0)
+            return;
+
+        // Taken out first: a template that one of them copies must wake alone, not the rest of these with it.
+        var waking = assembled.ToArray();
+        assembled.Clear();
+        foreach (var component in waking)
+            Reconcile(component);
+    }
+
+    internal readonly struct AssemblyScope(Lifecycle lifecycle) : IDisposable
+    {
+        public void Dispose() => lifecycle.EndAssembly();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Rookfall.Platform;
+
+/// <summary>Time in the running launch. Game time follows <see cref="Scale"/>; real time only counts frames.</summary>
+public static class Time
+{
+    /// <summary>Real seconds in a frame.</summary>
+    public const float RealDelta = (float)FrameClock.FrameSeconds;
+
+    /// <summary>Game seconds in this frame.</summary>
+    public static float Delta => World.Current.Time.Delta;
+
+    /// <summary>Game seconds in this physics step.</summary>
+    public static float PhysicsDelta => World.Current.Time.PhysicsDelta;
+
+    public static double Now => World.Current.Time.Now;
+
+    public static double RealNow => World.Current.Time.RealNow;
+
+    public static int Frame => World.Current.Time.Frame;
+
+    public static float Scale
+    {
+        get => World.Current.Time.Scale;
+        set => World.Current.Time.Scale = value;
+    }
+}
+
+/// <summary>The calendar of the running launch.</summary>
+public static class Clock
+{
+    public static DateTime UtcNow => World.Current.Launch.Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => DateTime.SpecifyKind(World.Current.Launch.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+}

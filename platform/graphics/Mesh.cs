@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace Rookfall.Platform;
+
+[StructLayout(LayoutKind.Sequential)]
+public struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Vector2 Uv;
+
+    /// <summary>See <see cref="Platform.Color.Packed"/>.</summary>
+    public uint Color;
+
+    /// <summary>In a skinned mesh, the bone that carries the vertex.</summary>
+    public byte Bone;
+
+    public byte SecondBone;
+
+    /// <summary>How much of the vertex follows <see cref="SecondBone"/>, from 0 to 255.</summary>
+    public byte SecondWeight;
+
+    /// <summary>How much the vertex shines by itself, whatever the light, from 0 to 255.</summary>
+    public byte Glow;
+}
+
+/// <summary>Triangles. For a triangle (a, b, c), <c>Cross(b - a, c - a)</c> points out of its front.</summary>
+public sealed class MeshData(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices => vertices;
+    public int[] Indices => indices;
+    public int TriangleCount => indices.Length / 3;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+}
+
+/// <summary>
+/// A model that is built when it is first needed, on whichever thread asks, so a game without a window builds none. It never changes,
+/// so every launch in the process may share it.
+/// </summary>
+public sealed class Mesh(Func<MeshData> build)
+{
+    private readonly Lazy<MeshData> data = new(build);
+
+    public MeshData Data => data.Value;
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Rookfall.Platform;
+
+internal enum WriteStep { Create, Write, Flush, KeepCopy, Replace }
+
+/// <summary>The preferences on disk. Wherever a write is cut off, either the old state or the new one is there to load.</summary>
+internal sealed class PreferenceFile(string directory, EngineLog log)
+{
+    private readonly string main = Path.Combine(directory, "preferences.json");
+    private readonly string copy = Path.Combine(directory, "preferences.bak");
+    private readonly string temporary = Path.Combine(directory, "preferences.tmp");
+
+    /// <summary>Called before each step of a write, so that a test can make that step fail.</summary>
+    public Action<WriteStep>? BeforeStep { get; set; }
+
+    public PreferenceValues Load() => TryRead(main) ?? TryRead(copy) ?? new PreferenceValues();
+
+    public void Write(PreferenceValues values)
+    {
+        BeforeStep?.Invoke(WriteStep.Create);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            BeforeStep?.Invoke(WriteStep.Write);
+            stream.Write(values.ToJson());
+            BeforeStep?.Invoke(WriteStep.Flush);
+            stream.Flush(flushToDisk: true);
+        }
+
+        // Between the two moves there is no main file, and the copy is the last good state.
+        BeforeStep?.Invoke(WriteStep.KeepCopy);
+        if (File.Exists(main))
+            File.Move(main, copy, overwrite: true);
+        BeforeStep?.Invoke(WriteStep.Replace);
+        File.Move(temporary, main, overwrite: true);
+    }
+
+    private PreferenceValues? TryRead(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return PreferenceValues.Parse(File.ReadAllBytes(path));
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure)
+        {
+            string kept = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(number => Path.Combine(directory, $"preferences.corrupt-{number}"))
+                .First(candidate => !Path.Exists(candidate));
+            File.Move(path, kept);
+            log.Error($"{Path.GetFileName(path)} is unreadable and was kept as {Path.GetFileName(kept)}: {exception.Message}");
+            return null;
+        }
+    }
+}

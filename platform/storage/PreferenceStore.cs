@@ -1,0 +1,122 @@
+namespace Rookfall.Platform;
+
+/// <summary>
+/// A launch's saved values. They are written as one snapshot at the end of a frame in which something changed, so that a purchase is
+/// saved whole or not at all, and off the main thread, so that no frame waits for the disk.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private const int FramesBetweenRetries = FrameClock.FramesPerSecond;
+
+    private readonly PreferenceFile file;
+    private readonly EngineLog log;
+    private readonly Lock gate = new();
+    private PreferenceValues values;
+    private PreferenceValues? unwritten;
+    private Task writing = Task.CompletedTask;
+    private bool isWriting;
+    private bool hasChanged;
+    private volatile bool hasFailed;
+    private int framesSinceFailure;
+
+    internal PreferenceStore(PreferenceFile file, EngineLog log)
+    {
+        this.file = file;
+        this.log = log;
+        values = file.Load();
+    }
+
+    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+
+    public string GetText(string key, string fallback = "") => values.Texts.GetValueOrDefault(key, fallback);
+
+    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"{key} must be a finite number.");
+        Set(values.Floats, key, value);
+    }
+
+    public void SetText(string key, string value) => Set(values.Texts, key, value);
+
+    public bool Has(string key) => values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Texts.ContainsKey(key);
+
+    public void Delete(string key) => hasChanged |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        values = new PreferenceValues();
+        hasChanged = true;
+    }
+
+    /// <summary>Saves now, and returns when the disk has it or has refused it.</summary>
+    public void Flush()
+    {
+        writing.Wait();
+        hasChanged |= hasFailed;
+        SaveIfChanged();
+        writing.Wait();
+    }
+
+    public void Dispose() => Flush();
+
+    internal void SaveIfChanged()
+    {
+        bool isRetryDue = hasFailed && ++framesSinceFailure >= FramesBetweenRetries;
+        if (!hasChanged && !isRetryDue)
+            return;
+
+        (hasChanged, hasFailed, framesSinceFailure) = (false, false, 0);
+        lock (gate)
+        {
+            unwritten = values.Copy();
+            if (isWriting)
+                return;
+
+            isWriting = true;
+            writing = Task.Factory.StartNew(WriteSnapshots, TaskCreationOptions.LongRunning);
+        }
+    }
+
+    private void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (table.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+
+        values.Remove(key);
+        table[key] = value;
+        hasChanged = true;
+    }
+
+    // Snapshots that pile up behind a slow disk are skipped: the newest holds them all.
+    private void WriteSnapshots()
+    {
+        while (TakeUnwritten() is { } snapshot)
+        {
+            try
+            {
+                file.Write(snapshot);
+            }
+            catch (Exception exception) when (exception.IsFileFailure)
+            {
+                log.Error($"The preferences could not be saved, and will be tried again: {exception.Message}");
+                hasFailed = true;
+            }
+        }
+    }
+
+    private PreferenceValues? TakeUnwritten()
+    {
+        lock (gate)
+        {
+            var snapshot = unwritten;
+            unwritten = null;
+            isWriting = snapshot is not null;
+            return snapshot;
+        }
+    }
+}
