@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Rookfall.Platform;
+
+/// <summary>
+/// A picture, given as the way to paint it on a canvas of <paramref name="width"/> by <paramref name="height"/> screen units with the
+/// origin at the top left. It is painted when first shown, at the window's real resolution, so a game without a window paints none.
+/// </summary>
+public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
+{
+    public float Width => width;
+    public float Height => height;
+    public Vector2 Size => new(width, height);
+
+    /// <summary>The margins that keep their size when the picture is stretched. With none, all of it stretches.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Whether there is nothing within the <see cref="Border"/>, so that drawing can leave the middle out.</summary>
+    public bool IsHollow { get; init; }
+
+    /// <summary>Paints the picture into a part of another.</summary>
+    public void Draw(SKCanvas canvas, SKRect into)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / width, into.Height / height);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture as a texture for a mesh, one pixel to a unit.</summary>
+    public Texture ToTexture(bool repeats = false)
+    {
+        int columns = (int)MathF.Ceiling(width), rows = (int)MathF.Ceiling(height);
+        return new(columns, rows, () => Rasterize(columns, rows)) { Repeats = repeats };
+    }
+
+    /// <summary>The picture as premultiplied RGBA bytes, top row first.</summary>
+    public byte[] Rasterize(int columns, int rows)
+    {
+        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, new SKRect(0, 0, columns, rows));
+        return bitmap.Bytes;
+    }
+}
