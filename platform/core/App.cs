@@ -35,4 +35,7 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2;
     public static Rect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>A window has no notch and no rounded corners, so all of it is safe.</summary>
+    public static Rect SafeArea => Bounds;
 }

@@ -1,0 +1,1 @@
+public enum PerkBulletType { None, Fire, Ice, Lighting }

@@ -1,0 +1,78 @@
+/// <summary>The player's progress, and its only writer: the level to play next, the balances, and the items owned and selected.</summary>
+public sealed partial class GameDataHandler : Component
+{
+    public const string FirstRunKey = "IniSystemsValues";
+    public const string LevelKey = "_Level";
+
+    private const int FirstLevel = 1;
+
+    /// <summary>The level to play next, counted from 1. It is loaded in the first frame.</summary>
+    public int CurrentLevelNumber = -1;
+
+    /// <summary>For developers: the level reads as <see cref="TestLevelNumber"/>, whatever is stored.</summary>
+    public bool TestLevelMode;
+
+    public int TestLevelNumber = -1;
+
+    public static GameDataHandler? instance
+    {
+        get => SingleInstance<GameDataHandler>.Value;
+        private set => SingleInstance<GameDataHandler>.Value = value;
+    }
+
+    public int GetCurrentLevel()
+    {
+        ApplyTestLevel();
+        return CurrentLevelNumber;
+    }
+
+    public void SetCurrentLevel(int LevelNumberX)
+    {
+        CurrentLevelNumber = LevelNumberX;
+        Preferences.SetInt(LevelKey, LevelNumberX);
+        ApplyTestLevel();
+    }
+
+    public void GotoNextLevel() => SetCurrentLevel(Amounts.Add(CurrentLevelNumber, 1));
+
+    public void ExitGame() => App.Quit();
+
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Preferences.GetInt(FirstRunKey) == 0)
+            StoreFirstRun();
+        else
+            LoadProgress();
+
+        RefreshBalances();
+    }
+
+    private void StoreFirstRun()
+    {
+        Preferences.SetInt(FirstRunKey, 1);
+        StoreStartingBalances();
+        SetCurrentLevel(FirstLevel);
+        foreach (var family in ShopDatas.shopItemsData)
+            ResetFamily(family);
+    }
+
+    private void LoadProgress()
+    {
+        CurrentLevelNumber = Math.Max(FirstLevel, Preferences.GetInt(LevelKey));
+        ApplyTestLevel();
+        foreach (var family in ShopDatas.shopItemsData)
+            family.selectedItemColor = GetSelectedItemDataOf(family.nameOfItem);
+    }
+
+    private void ApplyTestLevel()
+    {
+        if (TestLevelMode)
+            CurrentLevelNumber = TestLevelNumber;
+    }
+}
