@@ -1,0 +1,158 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+using SimulatedBody = Jitter2.Dynamics.RigidBody;
+
+namespace Rookfall.Platform;
+
+/// <summary>Implemented by a component beside a <see cref="RigidBody"/> that wants to know when the body starts to touch something.</summary>
+public interface ICollisionListener
+{
+    void OnCollision(Collider other);
+}
+
+/// <summary>
+/// Lets an object fall and tumble, in the shape of the collider beside it. Scenery stops it while that collider is enabled; other
+/// bodies do not. A kinematic body is left to its transform and costs nothing.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    private const float RadiusWithoutCollider = 0.1f;
+    private const float TeleportDistance = 0.001f;
+
+    // A shot or a blast meant for a whole body must not send a hand or a splinter through the scenery.
+    private const float MaxSpeedFromImpulse = 14;
+    private const float MaxSpin = 18;
+
+    public float Mass = 1;
+
+    private SimulatedBody? simulated;
+    private Vector3 shownAt;
+
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshMembership();
+        }
+    }
+
+    /// <summary>Zero, whatever is set, while the body is kinematic or not running.</summary>
+    public Vector3 Velocity
+    {
+        get => simulated?.Velocity ?? default;
+        set => Simulated?.Velocity = value;
+    }
+
+    /// <summary>In radians a second about the world's axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => simulated?.AngularVelocity ?? default;
+        set => Simulated?.AngularVelocity = value;
+    }
+
+    /// <summary>Whether the body has come to rest, or is not simulated at all.</summary>
+    public bool IsResting => !IsFree || simulated is { IsActive: false };
+
+    internal ShapeCollider? Shape { get; private set; }
+    internal Joint? Joint { get; private set; }
+    internal ICollisionListener? Listener { get; private set; }
+    internal bool IsFree { get; private set; }
+    internal float Reach => Shape?.Reach ?? RadiusWithoutCollider;
+
+    /// <summary>Made as late as possible, when the object has its collider and its final place.</summary>
+    internal SimulatedBody? Simulated => IsFree ? simulated ??= Simulate() : null;
+
+    /// <summary>From the object's origin to its centre of mass, before rotation.</summary>
+    private Vector3 CenterOffset => (Shape?.LocalCenter ?? default) * Transform.Scale;
+
+    public void AddImpulse(Vector3 impulse) => AddImpulse(impulse, Simulated?.Position ?? default);
+
+    public void AddImpulse(Vector3 impulse, Vector3 at)
+    {
+        if (Simulated is not { } body)
+            return;
+
+        float limit = MathF.Max(MaxSpeedFromImpulse, body.Velocity.Length());
+        body.ApplyImpulse(impulse, at);
+        body.Velocity = Vector3.MoveTowards(default, body.Velocity, limit);
+        body.AngularVelocity = Vector3.MoveTowards(default, body.AngularVelocity, MaxSpin);
+    }
+
+    /// <summary>Pushes the body away from a blast, less the nearer it is to the blast's edge, as if that lay <paramref name="upwards"/> lower.</summary>
+    public void AddExplosionImpulse(float strength, Vector3 center, float radius, float upwards)
+    {
+        if (Simulated is not { } body)
+            return;
+
+        Vector3 position = body.Position;
+        var direction = (position - center + Vector3.Up * upwards).Normalized;
+        float share = 1 - Maths.Progress(0, radius, Vector3.Distance(position, center));
+
+        // A little off centre, so that what is thrown also tumbles.
+        AddImpulse(direction * strength * share, position + Vector3.Down * Reach / 4);
+    }
+
+    /// <summary>Takes over a move that the game has made to the transform since the last step.</summary>
+    internal void ReadPose()
+    {
+        if (Simulated is not { } body || Joint?.IsHolding == true || Vector3.Distance(Transform.Position, shownAt) < TeleportDistance)
+            return;
+
+        Place(body, Transform.Rotation);
+        body.SetActivationState(true);
+    }
+
+    internal void WritePose()
+    {
+        if (simulated is not { IsActive: true } body)
+            return;
+
+        // A jointed bone only turns, so that a limb never stretches however hard it is hit.
+        Transform.Rotation = body.Orientation;
+        if (Joint?.IsHolding != true)
+            Transform.Position = (Vector3)body.Position - Transform.Rotation * CenterOffset;
+        shownAt = Transform.Position;
+    }
+
+    internal void Place(SimulatedBody body, Quaternion rotation)
+    {
+        shownAt = Transform.Position;
+        body.Position = shownAt + rotation * CenterOffset;
+        body.Orientation = rotation;
+    }
+
+    protected override void OnEnable() => RefreshMembership();
+
+    protected override void OnDisable() => RefreshMembership();
+
+    private void RefreshMembership()
+    {
+        bool isFree = IsRunning && !IsKinematic;
+        if (isFree == IsFree)
+            return;
+
+        IsFree = isFree;
+        if (isFree)
+        {
+            World.Use<Simulation>().Add(this);
+        }
+        else
+        {
+            World.Use<Simulation>().Remove(this, simulated);
+            simulated = null;
+        }
+    }
+
+    private SimulatedBody Simulate()
+    {
+        (Shape, Joint, Listener) = (Object.Get<ShapeCollider>(), Object.Get<Joint>(), Object.Get<ICollisionListener>());
+        var body = World.Use<Simulation>().CreateBody(this, Shape?.MakeShape() ?? new SphereShape(RadiusWithoutCollider));
+
+        // The inertia of a ball of the same reach: thin limbs with their true inertia spin and jitter.
+        body.SetMassInertia(JSymmetricMatrix.Identity * (0.4f * Mass * Reach * Reach), Mass);
+        Place(body, Transform.Rotation);
+        return body;
+    }
+}
