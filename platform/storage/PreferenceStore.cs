@@ -56,13 +56,15 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Saves now, and returns when the disk has it or has refused it.</summary>
     public void Flush()
     {
-        writing.Wait();
+        WaitForDisk();
         hasChanged |= hasFailed;
         SaveIfChanged();
-        writing.Wait();
+        WaitForDisk();
     }
 
     public void Dispose() => Flush();
+
+    internal void WaitForDisk() => writing.Wait();
 
     internal void SaveIfChanged()
     {

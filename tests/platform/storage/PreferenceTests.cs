@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Rookfall.Tests;
+
+public sealed class PreferenceTests : IDisposable
+{
+    private readonly string directory = Directory.CreateTempSubdirectory("rookfall-").FullName;
+    private readonly EngineLog log;
+
+    public PreferenceTests() => log = new EngineLog(PathOf("game.log"), TimeProvider.System);
+
+    public void Dispose()
+    {
+        log.Dispose();
+        Directory.Delete(directory, recursive: true);
+    }
+
+    [Fact]
+    public void Values_are_saved_in_three_tables_and_a_key_has_one_type()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("level", 3);
+            store.SetInt("changed", 1);
+            store.SetFloat("changed", 0.4f);
+            store.SetText("record", "\"é\"\n");
+        }
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(PathOf("preferences.json")));
+        Assert.Equal(["ints", "floats", "texts"], saved.RootElement.EnumerateObject().Select(table => table.Name));
+        var loaded = Open();
+        Assert.Equal((3, -1, 0.4f, "\"é\"\n"), (loaded.GetInt("level"), loaded.GetInt("changed", -1), loaded.GetFloat("changed"), loaded.GetText("record")));
+    }
+
+    [Fact]
+    public void A_write_that_fails_at_any_step_leaves_the_last_good_state_and_is_tried_again()
+    {
+        foreach (var failing in Enum.GetValues<WriteStep>())
+        {
+            Save(level: 1);
+            Save(level: 2);
+            var file = new PreferenceFile(directory, log)
+            {
+                BeforeStep = step => _ = step == failing ? throw new IOException($"no room at {step}") : step,
+            };
+            var store = new PreferenceStore(file, log);
+            store.SetInt("level", 3);
+            store.Flush();
+            Assert.Equal(2, Open().GetInt("level"));
+            Assert.Contains($"no room at {failing}", File.ReadAllText(PathOf("game.log")));
+
+            file.BeforeStep = null;
+            for (int frame = 0; frame < 2 * FrameClock.FramesPerSecond; frame++)
+                store.SaveIfChanged();
+            store.WaitForDisk();
+            Assert.Equal(3, Open().GetInt("level"));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"level\": 2")]
+    [InlineData("\0\u0001 garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"ints\": 5}")]
+    public void An_unreadable_file_is_kept_and_the_copy_is_loaded(string content)
+    {
+        Save(level: 1);
+        Save(level: 2);
+        for (int damaged = 1; damaged <= 2; damaged++)
+        {
+            File.WriteAllText(PathOf("preferences.json"), content);
+
+            Assert.Equal(1, Open().GetInt("level"));
+            Assert.Equal(Enumerable.Repeat(content, damaged), Directory.GetFiles(directory, "preferences.corrupt-*").Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void An_entry_of_the_wrong_kind_costs_only_itself()
+    {
+        File.WriteAllText(PathOf("preferences.json"), """{"ints": {"text": "x", "huge": 99999999999, "level": 4}}""");
+
+        var store = Open();
+
+        Assert.Equal((-1, -1, 4), (store.GetInt("text", -1), store.GetInt("huge", -1), store.GetInt("level")));
+    }
+
+    [Fact]
+    public void A_full_log_is_rolled_over()
+    {
+        using (var file = new RollingFile(PathOf("events"), limit: 10))
+        {
+            foreach (string line in new[] { "first", "second", "third" })
+                file.AppendLine(line);
+        }
+
+        Assert.Equal(("first\nsecond\n", "third\n"), (File.ReadAllText(PathOf("events.1")), File.ReadAllText(PathOf("events"))));
+    }
+
+    private string PathOf(string name) => Path.Combine(directory, name);
+
+    private PreferenceStore Open() => new(new PreferenceFile(directory, log), log);
+
+    private void Save(int level)
+    {
+        using var store = Open();
+        store.SetInt("level", level);
+    }
+}
