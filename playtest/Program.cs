@@ -1,6 +1,16 @@
+using System.CommandLine;
+
 namespace Rookfall.Playtest;
 
-internal static class Program
+public static class Program
 {
-    private static int Main() => 0;
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        var root = new RootCommand("Plays, films and measures Rookfall.");
+        foreach (var command in Every.Kind<PlaytestCommand>())
+            root.Add(command.Declare());
+        return CommandLine.Run(root, args, output, error);
+    }
+
+    private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 }

@@ -5,6 +5,9 @@ public abstract class Renderer : Component
 {
     public Material Material = new();
 
+    /// <summary>A box in the world that holds all that is drawn.</summary>
+    public abstract Bounds Bounds { get; }
+
     protected override void OnEnable() => Roster<Renderer>.Current.Enter(this);
 
     protected override void OnDisable() => Roster<Renderer>.Current.Leave(this);
@@ -19,6 +22,8 @@ public class MeshRenderer : Renderer
 
     /// <summary>The radius of the soft shadow on the ground under this object's origin; 0 for none.</summary>
     public float BlobShadowRadius;
+
+    public override Bounds Bounds => Mesh.Data.Bounds.Transformed(Transform.Matrix);
 }
 
 /// <summary>A mesh whose vertices follow bones, drawn in one call.</summary>
@@ -26,18 +31,28 @@ public class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MaxBones = 24;
 
+    // How far flesh, hair and clothes may stand off the joints.
+    private const float Margin = 0.6f;
+
     public required Transform[] Bones;
 
     /// <summary>For each bone, from the mesh's space to the bone's own in the pose that the mesh was modelled in.</summary>
     public required Matrix4x4[] BindPoses;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var joints = Bounds.Empty;
+            foreach (var bone in Bones)
+                joints = joints.Including(bone.Position);
+            return joints.Grown(Margin * MathF.Abs(Transform.Scale.Y));
+        }
+    }
 }
 
-/// <summary>A ribbon through points in the world that faces the camera. Its texture's u runs from 0 at the first point to 1 at the last.</summary>
-public sealed class LineRenderer : Renderer
+/// <summary>Something whose unlit triangles depend on the moment and the camera. Neighbours that look alike are drawn in one call.</summary>
+public abstract class BatchedRenderer : Renderer
 {
-    public List<Vector3> Points { get; } = [];
-    public float StartWidth = 0.1f;
-    public float EndWidth = 0.1f;
-    public Color StartColor = Color.White;
-    public Color EndColor = Color.White;
+    public abstract void AddTo(TriangleBatch batch, in Viewpoint view);
 }

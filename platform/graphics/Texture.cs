@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rookfall.Platform;
 
 /// <summary>Pixels as premultiplied RGBA bytes, top row first. Texture coordinates have (0, 0) at the top left.</summary>
@@ -16,6 +18,24 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>Raised by <see cref="MarkChanged"/>, so that a renderer knows when its copy is old.</summary>
     public int Version { get; private set; }
 
+    /// <summary>A texture whose pixels follow from their place, given from (0, 0) at the top left to (1, 1).</summary>
+    public static Texture FromFormula(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, () => Paint(width, height, colorAt)) { Repeats = repeats };
+
     /// <summary>An atlas calls this when it has painted into <see cref="Pixels"/>.</summary>
     public void MarkChanged() => Version++;
+
+    private static byte[] Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var bytes = new byte[width * height * sizeof(uint)];
+        var packed = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan());
+        for (int i = 0; i < packed.Length; i++)
+        {
+            var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            float alpha = Maths.Clamp01(color.A);
+            packed[i] = (color * new Color(alpha, alpha, alpha)).Packed;
+        }
+
+        return bytes;
+    }
 }

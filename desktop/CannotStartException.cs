@@ -1,0 +1,4 @@
+namespace Rookfall.Desktop;
+
+/// <summary>Something about the machine keeps the game from starting. The message is one plain line for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message.ReplaceLineEndings(" "));

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Rookfall.Desktop;
+
+/// <summary>Plays a world in a window, in real time, until the window is closed or the process is told to end.</summary>
+public sealed class GameLoop(GameWindow window, World world)
+{
+    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(100);
+
+    private volatile bool isToldToEnd;
+
+    /// <param name="step">Runs one frame of the world.</param>
+    public void Run(Action step)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        var pacer = new FramePacer();
+        long last = Stopwatch.GetTimestamp();
+        while (!isToldToEnd && !world.IsQuitRequested)
+        {
+            window.DeliverEvents(world);
+            long now = Stopwatch.GetTimestamp();
+            int frames = world.IsAppPaused ? 0 : pacer.FramesFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (frames > 0)
+                Advance(frames, step);
+            else if (world.IsAppPaused)
+                window.WaitForEvent(NapWhileMinimised);
+            else
+                Thread.Sleep(pacer.UntilNextFrame);
+        }
+    }
+
+    private void Advance(int frames, Action step)
+    {
+        for (int i = 0; i < frames; i++)
+            step();
+        window.Draw(world);
+        window.Present();
+    }
+
+    private void End(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isToldToEnd = true;
+    }
+}

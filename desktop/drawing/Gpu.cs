@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Rookfall.Desktop;
+
+/// <summary>What it took to draw a picture.</summary>
+public readonly record struct DrawCounts(int Calls, int Triangles);
+
+/// <summary>The graphics card as the passes share it: its copies of meshes and textures, and the count of what is drawn.</summary>
+internal sealed unsafe class Gpu(GL gl)
+{
+    private readonly GpuCache<MeshData, VertexBuffer> meshes = new(mesh => VertexBuffer.Of(gl, mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
+    private DrawCounts counts;
+
+    public GL Gl => gl;
+
+    public void Bind(Texture texture) => textures[texture].Bind();
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+
+    public void Draw(MeshData mesh)
+    {
+        meshes[mesh].Bind();
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        Count(mesh.TriangleCount);
+    }
+
+    public void Draw(VertexBuffer buffer, int firstVertex, int vertexCount)
+    {
+        buffer.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
+        Count(vertexCount / 3);
+    }
+
+    public DrawCounts EndPicture()
+    {
+        meshes.EndPicture();
+        textures.EndPicture();
+        (var ofPicture, counts) = (counts, default);
+        return ofPicture;
+    }
+
+    private void Count(int triangles) => counts = new(counts.Calls + 1, counts.Triangles + triangles);
+}

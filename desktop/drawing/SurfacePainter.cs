@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Rookfall.Desktop;
+
+/// <summary>Draws triangles with a material, through the leanest variant of the surface shader that will do.</summary>
+internal sealed class SurfacePainter(Gpu gpu)
+{
+    private const int RowsPerMatrix = 3;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly Variant?[] variants = new Variant?[8];
+    private readonly Vector4[] rows = new Vector4[SkinnedMeshRenderer.MaxBones * RowsPerMatrix];
+    private readonly VertexBuffer stream = VertexBuffer.ForSurfaces(gpu.Gl);
+    private readonly uint viewBuffer = gpu.Gl.GenBuffer();
+
+    [Flags]
+    private enum Features { None = 0, Lit = 1, Textured = 2, Skinned = 4 }
+
+    public void Begin(in ViewUniforms view)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, Shader.ViewBinding, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(MeshRenderer renderer)
+    {
+        if (renderer is not SkinnedMeshRenderer skinned)
+        {
+            Draw(renderer.Mesh.Data, renderer.Material, renderer.Transform.Matrix);
+            return;
+        }
+
+        for (int i = 0; i < skinned.Bones.Length; i++)
+            SetRows(i, skinned.BindPoses[i] * skinned.Bones[i].Matrix);
+        Apply(skinned.Material, Features.Skinned | LightOf(skinned.Material), skinned.Bones.Length);
+        Cull(skinned.Material, skinned.Transform.Matrix);
+        gpu.Draw(skinned.Mesh.Data);
+    }
+
+    public void Draw(MeshData mesh, Material material, in Matrix4x4 toWorld)
+    {
+        SetRows(0, toWorld);
+        Apply(material, LightOf(material), matrixCount: 1);
+        Cull(material, toWorld);
+        gpu.Draw(mesh);
+    }
+
+    /// <summary>Draws a batch, unlit and from both sides, and empties it.</summary>
+    public void Flush(TriangleBatch batch, Material material)
+    {
+        if (batch.Vertices.IsEmpty)
+            return;
+
+        SetRows(0, Matrix4x4.Identity);
+        Apply(material, Features.None, matrixCount: 1);
+        gl.Disable(EnableCap.CullFace);
+        stream.Fill(batch.Vertices);
+        gpu.Draw(stream, 0, batch.Vertices.Length);
+        batch.Clear();
+    }
+
+    private static Features LightOf(Material material) => material.IsLit ? Features.Lit : Features.None;
+
+    private void SetRows(int index, in Matrix4x4 matrix)
+    {
+        var transposed = Matrix4x4.Transpose(matrix);
+        index *= RowsPerMatrix;
+        (rows[index], rows[index + 1], rows[index + 2]) = (transposed.X, transposed.Y, transposed.Z);
+    }
+
+    // The game's space is left-handed, so fronts wind clockwise on the screen unless the object is mirrored.
+    private void Cull(Material material, in Matrix4x4 toWorld)
+    {
+        gpu.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private void Apply(Material material, Features features, int matrixCount)
+    {
+        if (material.MainTexture is { } texture)
+        {
+            features |= Features.Textured;
+            gpu.Bind(texture);
+        }
+
+        bool isTransparent = material.Blending != Blending.Opaque;
+        gpu.Switch(EnableCap.Blend, isTransparent);
+        gl.DepthMask(!isTransparent);
+
+        var variant = variants[(int)features] ??= Compile(features);
+        variant.Shader.Use();
+        gl.Uniform4(variant.Tint, material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A);
+        gl.Uniform4(variant.UvTransform, material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
+        gl.Uniform4(variant.Options, material.IsFogged ? 1f : 0, material.Blending == Blending.Additive ? 1f : 0, isTransparent ? 1f : 0, 0);
+        gl.Uniform4(variant.Rows, (uint)(matrixCount * RowsPerMatrix), MemoryMarshal.Cast<Vector4, float>(rows));
+    }
+
+    private Variant Compile(Features features)
+    {
+        var defines = Enum.GetValues<Features>().Where(each => (features & each) != 0).Select(each => each.ToString().ToUpperInvariant());
+        var shader = new Shader(gl, "surface", defines.Append($"ROW_COUNT {(features.HasFlag(Features.Skinned) ? rows.Length : RowsPerMatrix)}"));
+        return new(shader, shader.Find("tint"), shader.Find("uvTransform"), shader.Find("options"), shader.Find("rows"));
+    }
+
+    private sealed record Variant(Shader Shader, int Tint, int UvTransform, int Options, int Rows);
+}

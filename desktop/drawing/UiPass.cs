@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Rookfall.Desktop;
+
+/// <summary>Draws the UI straight onto the window, a stretch at a time, so that cameras can come between.</summary>
+internal sealed class UiPass(Gpu gpu)
+{
+    private readonly GL gl = gpu.Gl;
+    private readonly Shader shader = new(gpu.Gl, "ui", $"SCREEN_SIZE vec2({Screen.Width}, {Screen.Height})");
+    private readonly VertexBuffer buffer = VertexBuffer.ForUi(gpu.Gl);
+    private readonly UiDrawList list = new();
+    private int drawn;
+
+    public void Begin(PixelArea area)
+    {
+        list.Clear();
+        //UIFILL
+        buffer.Fill<UiVertex>(CollectionsMarshal.AsSpan(list.Vertices));
+        drawn = 0;
+    }
+
+    /// <summary>Draws what has not been drawn yet and comes before an order.</summary>
+    public void DrawBelow(long order, PixelArea area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(area.X, area.Y, (uint)area.Size.Width, (uint)area.Size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        shader.Use();
+        for (; drawn < list.Batches.Count && list.Batches[drawn].Order < order; drawn++)
+        {
+            var batch = list.Batches[drawn];
+            var clip = area.ToPixels(batch.Clip);
+            gl.Scissor(clip.X, clip.Y, (uint)clip.Size.Width, (uint)clip.Size.Height);
+            gpu.Bind(batch.Texture);
+            gpu.Draw(buffer, batch.FirstVertex, batch.VertexCount);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+}

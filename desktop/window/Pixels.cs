@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Rookfall.Desktop;
+
+public readonly record struct PixelSize(int Width, int Height)
+{
+    private const int Smallest = 90;
+    private const int Largest = 8192;
+
+    /// <summary>Reads a size such as <c>540x960</c>; null if it is none that a window can have.</summary>
+    public static PixelSize? Parse(string text) =>
+        text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h ? new(w, h) : null;
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= Smallest and <= Largest ? side : null;
+}
+
+/// <summary>A rectangle of a window's pixels, counted from its bottom left.</summary>
+public readonly record struct PixelArea(int X, int Y, PixelSize Size)
+{
+    /// <summary>Pixels to a unit of the game's screen, if this area shows it.</summary>
+    public float PixelsPerUnit => (float)Size.Height / Screen.Height;
+
+    private Vector2 Scale => new Vector2(Size.Width, Size.Height) / Screen.Size;
+
+    /// <summary>The largest area in the middle of a window that has the shape of the game's screen.</summary>
+    public static PixelArea FittedInto(PixelSize window)
+    {
+        float scale = MathF.Min((float)window.Width / Screen.Width, (float)window.Height / Screen.Height);
+        var size = new PixelSize(Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        return new((window.Width - size.Width) / 2, (window.Height - size.Height) / 2, size);
+    }
+
+    /// <summary>From a pixel of the window to the game's screen.</summary>
+    public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(X, Y)) / Scale;
+
+    /// <summary>The pixels that show a piece of the game's screen.</summary>
+    public PixelArea ToPixels(Rect piece)
+    {
+        piece = piece.Intersect(Screen.Bounds);
+        Vector2 min = Vector2.Round(piece.Min * Scale), size = Vector2.Max(Vector2.Round(piece.Max * Scale) - min, Vector2.Zero);
+        return new(X + (int)min.X, Y + (int)min.Y, new((int)size.X, (int)size.Y));
+    }
+}
