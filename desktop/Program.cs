@@ -32,6 +32,7 @@ public static class Program
         using var directoryLock = new DataDirectoryLock(dataDirectory);
         using var window = new GameWindow(size);
         using var world = new World(GameScenes.Launch(dataDirectory, seed, TimeProvider.System));
+        using var speakers = Speakers.TryOpen(world);
         new GameLoop(window, world).Run(world.Step);
     }
 }

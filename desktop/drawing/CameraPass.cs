@@ -63,11 +63,12 @@ internal sealed class CameraPass
                 continue;
 
             var bounds = renderer.Bounds;
-            if (!view.MaySee(bounds))
+            float distance = view.DistanceTo(bounds);
+            if (distance > renderer.DrawDistance || !view.MaySee(bounds))
                 continue;
 
             if (renderer.Material.Blending == Blending.Opaque)
-                solid.Add(new(renderer, view.DistanceTo(bounds), solid.Count));
+                solid.Add(new(renderer, distance, solid.Count));
             else
                 transparent.Add(new(renderer, -view.DepthOf(bounds.Center), transparent.Count));
             if (renderer is MeshRenderer { BlobShadowRadius: > 0 } shaded)

@@ -5,6 +5,9 @@ public abstract class Renderer : Component
 {
     public Material Material = new();
 
+    /// <summary>A camera that is farther than this from <see cref="Bounds"/> leaves it out. Scenery still casts its shadow.</summary>
+    public float DrawDistance = float.PositiveInfinity;
+
     /// <summary>A box in the world that holds all that is drawn.</summary>
     public abstract Bounds Bounds { get; }
 
