@@ -15,7 +15,6 @@ internal sealed class UiPass(Gpu gpu)
     public void Begin(PixelArea area)
     {
         list.Clear();
-        //UIFILL
         buffer.Fill<UiVertex>(CollectionsMarshal.AsSpan(list.Vertices));
         drawn = 0;
     }
