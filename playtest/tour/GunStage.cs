@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Rookfall.Playtest;
+
+/// <summary>Every gun from two sides, and the shop's pictures and the crosshairs.</summary>
+public sealed class GunStage : ITourStage
+{
+    private static readonly Rect Wide = new(0, 620, Screen.Width, 680);
+
+    public string Name => "guns";
+
+    public void Run(Tour tour)
+    {
+        tour.Sheet("pistols", Views(tour, Guns.Pistols), columns: 4);
+        tour.Sheet("rifles", Views(tour, Guns.Rifles), columns: 4);
+        tour.Sheet("ai", Views(tour, Guns.Ai), columns: 4);
+
+        AgentGun[] sold = [.. Guns.Pistols, .. Guns.Rifles];
+        Sprite[] pictures = [.. sold.Select(gun => gun.Picture), .. sold.Select(gun => gun.GreyPicture)];
+        tour.Sheet("pictures", pictures.Select(picture => OnBackdrop(picture, 0xFF2C4066)), columns: 6);
+        tour.Sheet("crosshairs", sold.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
+    }
+
+    private static IEnumerable<Shot> Views(Tour tour, IEnumerable<Gun> guns)
+    {
+        var stand = new Vector3(0, 1.5f, 0);
+        foreach (var gun in guns)
+        {
+            tour.OpenScene(TestYard.Build);
+            var model = gun.Build().Root.Transform;
+            tour.Look(stand + new Vector3(0, 0.7f, -4.6f) * gun.Length, stand, fieldOfView: 27);
+            foreach (float yaw in (float[])[90, -135])
+            {
+                var turn = Quaternion.Euler(0, yaw, 0);
+                model.SetPose(stand - turn * gun.Center, turn);
+                yield return tour.Capture($"{gun.Name}, {gun.Mesh.Data.TriangleCount} triangles", Wide);
+            }
+        }
+    }
+
+    private static Shot OnBackdrop(Sprite sprite, SKColor backdrop)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)sprite.Width, (int)sprite.Height));
+        surface.Canvas.Clear(backdrop);
+        sprite.Draw(surface.Canvas, SKRect.Create(sprite.Width, sprite.Height));
+        return new Shot(surface.Snapshot());
+    }
+}
