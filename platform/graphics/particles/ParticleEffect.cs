@@ -18,11 +18,15 @@ public sealed class ParticleEffect : BatchedRenderer
     /// <summary>Whether the effect ignores how its object is turned, as flames on a falling body do.</summary>
     public bool StaysUpright;
 
+    /// <summary>Whether the effect stays where it began when its object moves on.</summary>
+    public bool StaysBehind;
+
     private const float MostGrowth = 3;
     private static readonly float MetresPerUnitAtDepthOne = Maths.Tan(30) * 2 / Screen.Height;
 
     private double startedAt;
     private uint seed;
+    private (Vector3 Position, Quaternion Rotation) firstPose;
 
     public ParticleEffect() => Material = new() { Blending = Blending.Alpha, IsLit = false };
 
@@ -33,20 +37,20 @@ public sealed class ParticleEffect : BatchedRenderer
             float reach = 0;
             foreach (var emitter in Emitters)
                 reach = MathF.Max(reach, emitter.Reach);
-            return new Bounds(Transform.Position, Transform.Position).Grown(reach * Transform.Scale.Y);
+            return Bounds.Empty.Including(Pose.Position).Grown(reach * Transform.Scale.Y);
         }
     }
 
     private double Now => UsesRealTime ? World.Time.RealNow : World.Time.Now;
 
-    /// <summary>Starts over, with new particles.</summary>
-    public void Play() => (startedAt, seed) = (Now, (uint)World.VisualRandom.Range(0, int.MaxValue));
+    private (Vector3 Position, Quaternion Rotation) Pose => StaysBehind ? firstPose : (Transform.Position, Transform.Rotation);
 
     public override void AddTo(TriangleBatch batch, in Viewpoint view)
     {
-        float distance = view.MetresPerUnitAt(Transform.Position) / MetresPerUnitAtDepthOne;
+        var (position, rotation) = Pose;
+        float distance = view.MetresPerUnitAt(position) / MetresPerUnitAtDepthOne;
         float scale = Transform.Scale.Y * Math.Clamp(distance / HoldsSizeFrom, 1, MostGrowth);
-        var painter = new ParticlePainter(batch, view, Transform.Position, StaysUpright ? Quaternion.Identity : Transform.Rotation, scale);
+        var painter = new ParticlePainter(batch, view, position, StaysUpright ? Quaternion.Identity : rotation, scale);
         float age = (float)(Now - startedAt);
         for (int i = 0; i < Emitters.Length; i++)
         {
@@ -58,6 +62,8 @@ public sealed class ParticleEffect : BatchedRenderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        Play();
+        startedAt = Now;
+        seed = (uint)World.VisualRandom.Range(0, int.MaxValue);
+        firstPose = (Transform.Position, Transform.Rotation);
     }
 }

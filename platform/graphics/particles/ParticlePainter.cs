@@ -12,7 +12,7 @@ internal readonly struct ParticlePainter(TriangleBatch batch, Viewpoint view, Ve
         {
             var dice = new Dice(seed + i);
             float life = dice.Within(emitter.Life);
-            float age = effectAge - dice.Within(emitter.Delay) - (emitter.IsStream ? life * i / emitter.Count : 0);
+            float age = effectAge - dice.Within(emitter.Delay) + (emitter.IsStream ? life * i / emitter.Count : 0);
             if (emitter.IsStream && age > life)
             {
                 dice = new Dice(Dice.Mix(seed + i) + (uint)(age / life));
