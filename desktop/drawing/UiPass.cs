@@ -14,7 +14,7 @@ internal sealed class UiPass(Gpu gpu)
 
     public void Begin(PixelArea area)
     {
-        list.Clear();
+        UiPainter.Fill(list, area.PixelsPerUnit);
         buffer.Fill<UiVertex>(CollectionsMarshal.AsSpan(list.Vertices));
         drawn = 0;
     }

@@ -28,6 +28,7 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    internal bool IsAttached => owner is not null;
     internal bool IsCreated { get; set; }
     internal bool HadFirstFrame { get; set; }
 
@@ -53,7 +54,7 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on {owner}";
 
-    internal void AttachTo(SceneObject sceneObject) =>
+    internal virtual void AttachTo(SceneObject sceneObject) =>
         owner = owner is null ? sceneObject : throw new InvalidOperationException($"{this} cannot be added twice.");
 
     internal void Call(Callback callback)

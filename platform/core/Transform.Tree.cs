@@ -4,6 +4,9 @@ public sealed partial class Transform
 {
     private List<Transform>? children;
 
+    /// <summary>Raised when this transform has got another parent or another place among its siblings.</summary>
+    internal event Action? Rearranged;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
     public IReadOnlyList<Transform> Children => children ?? (IReadOnlyList<Transform>)[];
@@ -20,6 +23,7 @@ public sealed partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rearranged?.Invoke();
         }
     }
 
@@ -61,6 +65,7 @@ public sealed partial class Transform
             LocalScale = Unscale(oldScale, parent?.Scale ?? Vector3.One);
         }
 
+        Rearranged?.Invoke();
         Object.RefreshActivity();
     }
 

@@ -15,6 +15,9 @@ public sealed class UiDrawList
     public List<UiVertex> Vertices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
 
+    /// <summary>Keeps the atlas that the batches draw from, so that it lasts as long as the window and not only one launch.</summary>
+    internal UiPainter Painter => field ??= new(this);
+
     public void Clear()
     {
         Vertices.Clear();

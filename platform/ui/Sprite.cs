@@ -18,6 +18,14 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>Whether there is nothing within the <see cref="Border"/>, so that drawing can leave the middle out.</summary>
     public bool IsHollow { get; init; }
 
+    /// <summary>The margins of the picture that lie outside the element showing it, such as a panel's shadow.</summary>
+    public Insets Bleed { get; init; }
+
+    /// <summary>Whether the picture has no sharp edges, so that it need not be painted finer when it is shown larger.</summary>
+    public bool IsSoft { get; init; }
+
+    internal bool IsSliced => Border != default;
+
     /// <summary>Paints the picture into a part of another.</summary>
     public void Draw(SKCanvas canvas, SKRect into)
     {

@@ -1,0 +1,36 @@
+namespace Rookfall.Platform;
+
+/// <summary>Clicks when a press that began on it also ends on it.</summary>
+public sealed class UiButton : UiControl
+{
+    /// <summary>Whether the button and all on it lose their colours while it is not interactable.</summary>
+    public bool GreysOut = true;
+
+    /// <summary>Whether the button and all on it are drawn pushed in while it is pressed.</summary>
+    public bool Sinks = true;
+
+    /// <summary>The button's own answer to a click, such as its sound. It is no listener and is never cleared.</summary>
+    public Action? Feedback;
+
+    public event Action? Clicked;
+
+    public bool IsPressed { get; private set; }
+
+    internal override bool KeepsDrag => false;
+
+    public void ClearListeners() => Clicked = null;
+
+    internal override void Press(Vector2 point) => IsPressed = true;
+
+    internal override void Drag(Vector2 point, Vector2 step) => IsPressed = Rect.Contains(point);
+
+    internal override void Release(bool isOver)
+    {
+        IsPressed = false;
+        if (!isOver || !IsUsable)
+            return;
+
+        Feedback?.Invoke();
+        Clicked?.Invoke();
+    }
+}

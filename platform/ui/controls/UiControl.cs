@@ -1,0 +1,21 @@
+namespace Rookfall.Platform;
+
+/// <summary>An element that takes presses in its rectangle. A press stays with it until the finger lifts, wherever it goes.</summary>
+public abstract class UiControl : UiElement
+{
+    /// <summary>When off, the control still blocks what lies under it.</summary>
+    public bool Interactable = true;
+
+    /// <summary>Whether a press would work: the control runs, and neither it nor a group above it is locked.</summary>
+    public virtual bool IsUsable => IsRunning && Interactable && !CanvasGroup.Locks(Transform);
+
+    /// <summary>Whether a drag that starts here belongs to this control even within a scroll view.</summary>
+    internal virtual bool KeepsDrag => true;
+
+    internal virtual void Press(Vector2 point) { }
+
+    internal virtual void Drag(Vector2 point, Vector2 step) { }
+
+    /// <param name="isOver">Whether the finger lifted over this control, with the press still its own.</param>
+    internal virtual void Release(bool isOver) { }
+}

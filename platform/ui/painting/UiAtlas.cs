@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Rookfall.Platform;
+
+/// <summary>A letter's fill, or with an outline or a drop the shape behind it. The phase shifts it by a fraction of a pixel.</summary>
+internal readonly record struct LetterShape(char Character, float Size, float Outline = 0, float Drop = 0, float Phase = 0);
+
+/// <summary>A painted letter, and the pixels that it covers around the pen.</summary>
+internal readonly record struct LetterTile(Tile Tile, Rect Pixels);
+
+/// <summary>Paints sprites and letters, each once for each size at which it is shown, into a few shared textures.</summary>
+internal sealed class UiAtlas
+{
+    private const int PageSide = 2048;
+    private const int MostPages = 4;
+    private const int MostSizeSteps = 4;
+
+    // The font's heaviest cut is still a little light for a game, so every letter is thickened by this many ems.
+    private const float Thickening = 0.014f;
+
+    private readonly List<AtlasPage> pages = [new(PageSide, PageSide)];
+    private readonly Dictionary<(Sprite Sprite, int SizeStep, bool IsGrey), Tile> sprites = [];
+    private readonly Dictionary<LetterShape, LetterTile> letters = [];
+    private int lastUsedPage;
+    private bool isOverfull;
+
+    public float PixelsPerUnit { get; private set; }
+
+    public Tile White => pages[lastUsedPage].White;
+
+    /// <summary>Starts a picture. All is painted anew when the window's size has changed or too much has gathered.</summary>
+    public void Begin(float pixelsPerUnit)
+    {
+        lastUsedPage = 0;
+        if (pixelsPerUnit == PixelsPerUnit && !isOverfull)
+            return;
+
+        (PixelsPerUnit, isOverfull) = (pixelsPerUnit, false);
+        sprites.Clear();
+        letters.Clear();
+        foreach (var page in pages)
+            page.Clear();
+    }
+
+    public Tile TileOf(Sprite sprite, Vector2 shownSize, bool isGrey)
+    {
+        var key = (sprite, Step: SizeStep(sprite, shownSize), isGrey);
+        if (!sprites.TryGetValue(key, out var tile))
+            sprites[key] = tile = Paint(sprite, PixelsPerUnit * MathF.Pow(2, key.Step / 2f), isGrey);
+        return Use(tile);
+    }
+
+    public LetterTile TileOf(LetterShape shape)
+    {
+        if (!letters.TryGetValue(shape, out var letter))
+            letters[shape] = letter = Paint(shape);
+        Use(letter.Tile);
+        return letter;
+    }
+
+    /// <summary>Sizes go in steps of the root of two, so that an element that grows smoothly is painted only a few times.</summary>
+    private static int SizeStep(Sprite sprite, Vector2 shownSize)
+    {
+        if (sprite.IsSliced || sprite.IsSoft)
+            return 0;
+
+        var stretch = shownSize / sprite.Size;
+        return (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(MathF.Min(stretch.X, stretch.Y)) - 0.1f), -2 * MostSizeSteps, MostSizeSteps);
+    }
+
+    private static void Desaturate(byte[] pixels)
+    {
+        for (int i = 0; i < pixels.Length; i += sizeof(uint))
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)UiBrush.GreyOf(pixels[i], pixels[i + 1], pixels[i + 2]);
+    }
+
+    private Tile Use(Tile tile)
+    {
+        while (pages[lastUsedPage].Texture != tile.Texture)
+            lastUsedPage = (lastUsedPage + 1) % pages.Count;
+        return tile;
+    }
+
+    private Tile Paint(Sprite sprite, float scale, bool isGrey)
+    {
+        scale = MathF.Min(scale, (PageSide - AtlasPage.Overhead) / MathF.Max(sprite.Width, sprite.Height));
+        int columns = Math.Max(1, (int)MathF.Round(sprite.Width * scale)), rows = Math.Max(1, (int)MathF.Round(sprite.Height * scale));
+        byte[] pixels = sprite.Rasterize(columns, rows);
+        if (isGrey)
+            Desaturate(pixels);
+        return Add(pixels, columns, rows);
+    }
+
+    private LetterTile Paint(LetterShape shape)
+    {
+        float em = shape.Size * PixelsPerUnit, reach = (shape.Outline + Thickening) * em, drop = shape.Drop * em;
+        using var path = Fonts.ShapeOf(shape.Character.ToString());
+        path.Transform(SKMatrix.CreateScaleTranslation(em, em, shape.Phase, 0));
+
+        var ink = SKRect.Inflate(path.TightBounds, reach + 1, reach + 1);
+        var box = SKRectI.Ceiling(ink with { Bottom = ink.Bottom + drop }, outwards: true);
+        var picture = new Sprite(box.Width, box.Height, canvas =>
+        {
+            using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var rim = fill.Clone();
+            (rim.IsStroke, rim.StrokeWidth, rim.StrokeJoin) = (true, 2 * reach, SKStrokeJoin.Round);
+            canvas.Translate(-box.Left, -box.Top);
+            for (int pass = drop > 0 ? 2 : 1; pass > 0; pass--)
+            {
+                canvas.DrawPath(path, fill);
+                canvas.DrawPath(path, rim);
+                canvas.Translate(0, drop);
+            }
+        });
+        return new(Add(picture.Rasterize(box.Width, box.Height), box.Width, box.Height), new(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private Tile Add(byte[] pixels, int columns, int rows)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(pixels, columns, rows) is { } tile)
+                return tile;
+        }
+
+        isOverfull = pages.Count >= MostPages;
+        pages.Add(new(PageSide, PageSide));
+        return pages[^1].TryAdd(pixels, columns, rows) ?? White;
+    }
+}
