@@ -76,17 +76,23 @@ public static partial class Props
         hoop.Lathe(BarrelSides, (Wall, Top - 0.07f), (BarrelRadius, Top - 0.05f), (BarrelRadius, Top), (Wall - 0.02f, Top - 0.03f));
         hoop.At(0, Top / 2, 0).Row(2, Vector3.Up * 0.56f, rib => rib.Lathe(BarrelSides, (Wall, -0.03f), (Wall + 0.03f, 0), (Wall, 0.03f)));
         drum.Paint(GunParts.Steel).At(0.18f, Top - 0.03f, 0.05f).Cone(0.055f, 0.055f, 0.04f, 6);
-        model.Glow(0.5f).Around(4, side => DrawFlameMark(side.At(0, Top / 2, Wall - 0.008f)));
+        model.Glow(0.5f).At(0, Top / 2, 0).Around(4, side => DrawFlameMark(side, Wall + 0.004f));
     }
 
-    private static void DrawFlameMark(Model sign)
+    /// <summary>A flame on a yellow diamond, which is folded over three facets of the wall.</summary>
+    private static void DrawFlameMark(Model axis, float radius)
     {
-        const uint Yellow = 0xFFD23C;
-        sign.Paint(Yellow).Extrude(0.012f, 0, (0, -0.24f), (0.21f, 0), (0, 0.24f), (-0.21f, 0));
-        sign.Paint(Scorched).At(0, -0.115f, 0.01f).Scale(0.27f).Shape(
+        const float FacetAngle = 360f / BarrelSides;
+        float depth = radius * Maths.Cos(FacetAngle / 2), edge = radius * Maths.Sin(FacetAngle / 2);
+        var sign = axis.Paint(0xFFD23C);
+        sign.At(0, 0, depth).Shape((0, -0.25f), (edge, -0.15f), (edge, 0.15f), (0, 0.25f), (-edge, 0.15f), (-edge, -0.15f));
+        sign.Mirrored(side => side.Yaw(FacetAngle).At(-edge, 0, depth).Shape((0, -0.15f), (0.135f, 0), (0, 0.15f)));
+
+        var flame = sign.At(0, -0.125f, depth + 0.004f).Scale(0.28f);
+        flame.Paint(Scorched).Shape(
             (-0.16f, 0), (0.16f, 0), (0.33f, 0.16f), (0.37f, 0.38f), (0.27f, 0.66f), (0.18f, 0.5f), (0.13f, 0.76f), (-0.05f, 1.04f),
             (-0.07f, 0.74f), (-0.19f, 0.52f), (-0.28f, 0.64f), (-0.37f, 0.36f), (-0.33f, 0.16f));
-        sign.Paint(Yellow).At(0, -0.116f, 0.014f).Scale(0.27f).Shape((-0.08f, 0), (0.08f, 0), (0.15f, 0.16f), (0, 0.44f), (-0.15f, 0.16f));
+        flame.At(0, 0, 0.012f).Shape((-0.08f, 0), (0.08f, 0), (0.15f, 0.16f), (0, 0.44f), (-0.15f, 0.16f));
     }
 
     /// <summary>A third of the wall's lower half, torn and scorched along its top, and centred on its own weight.</summary>

@@ -28,13 +28,13 @@ public static partial class Props
     {
         const uint Panel = 0xD98A1C, Trim = 0xFFD54A;
         const float Seam = 0.44f;
-        model.Gradient(Color.Hex(Panel).Darker(0.25f), 0, Color.Hex(Panel), Seam).Taper((0.8f, 0.5f), (0.88f, 0.56f), Seam);
-        DrawLid(model.Paint(Gold).At(0, Seam, 0), 0.88f, 0.28f);
+        model.Gradient(Color.Hex(Panel).Darker(0.25f), 0, Color.Hex(Panel), Seam).Taper((0.87f, 0.5f), (0.88f, 0.56f), Seam);
+        DrawLid(model.Paint(Panel).At(0, Seam, 0), 0.88f, 0.28f);
         model.Paint(Trim).Block(0.88f, 0.08f, 0.58f, 0.02f).At(0, Seam, 0).Box(0.95f, 0.09f, 0.63f, 0.02f);
         model.Paint(Walnut).At(0, Seam, 0).Box(0.955f, 0.012f, 0.635f);
         model.Mirrored(side =>
         {
-            var strap = side.Paint(Trim).At(0.39f, 0, 0).Taper((0.12f, 0.55f), (0.12f, 0.61f), Seam);
+            var strap = side.Paint(Trim).At(0.37f, 0, 0).Taper((0.12f, 0.55f), (0.12f, 0.61f), Seam);
             DrawLid(strap.At(0, Seam, 0), 0.13f, 0.315f);
             strap.Paint(Walnut).At(0, 0.24f, 0).Row(2, Vector3.Up * 0.16f, rivet => rivet.Box(0.035f, 0.035f, 0.61f));
             side.Paint(Walnut).At(0.46f, 0.27f, 0).AlongX().Torus(0.08f, 0.03f, 8, 3);

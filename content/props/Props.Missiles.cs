@@ -60,23 +60,25 @@ public static partial class Props
 
     private static void DrawBullet(Model model)
     {
-        const uint Copper = 0xE58A4B, Groove = 0x9A4F26;
-        var round = model.Glow(0.25f)
-            .Pipe(Copper, 0, (1.6f, -9), (2.2f, -6.5f), (2.2f, 1), (2, 3.6f), (1.55f, 6), (0.95f, 8.2f))
-            .Pipe(Crimson, 0, (0.95f, 8.2f), (0.5f, 9.6f), (0, 10.8f))
-            .Pipe(Gold, 0, (2.28f, -0.6f), (2.28f, 0.5f))
-            .Pipe(Gunmetal, 0, (1.15f, -9.1f), (1.15f, -9));
-        round.Paint(Groove).AlongZ().Around(6, side => side.At(0, -3.5f, 2.14f).Turn(0, 0, 8).Box(0.25f, 5, 0.14f));
+        const uint Copper = 0xB4602F;
+
+        // Flat facets catch the light one after the other as it spins, which reads as metal.
+        var round = model.Glow(0.15f).AlongZ();
+        round.Gradient(Color.Hex(Brass).Darker(0.2f), -9, Color.Hex(Gold).Lighter(0.3f), 6)
+            .Lathe(12, (1.6f, -9), (2.2f, -6.5f), (2.2f, 1), (2, 3.6f), (1.55f, 6), (1.1f, 7.6f));
+        round.Paint(Chrome).Lathe(12, (1.1f, 7.6f), (0.5f, 9.6f), (0, 10.6f));
+        round.Paint(Copper).At(0, -3.6f, 0).Row(2, Vector3.Up * 2, band => band.Cylinder(2.32f, 1, 12, bevel: 0.15f));
+        round.Paint(Gunmetal).At(0, -9, 0).Cylinder(1.15f, 0.2f, 12);
     }
 
     /// <summary>Three streaks of air that wind away behind the bullet and fade.</summary>
     private static void DrawWake(Model model)
     {
-        const int Points = 14;
+        const int Points = 32;
         const float Length = 0.7f;
         Vector3[] streak = [.. Enumerable.Range(0, Points).Select(i => i / (Points - 1f)).Select(along =>
-            Quaternion.Euler(0, 400 * along, 0) * new Vector3(0.028f + 0.07f * along, 0.04f - Length * along, 0))];
-        model.AlongZ().Gradient(Color.White.WithAlpha(0), 0.04f - Length, Color.White.WithAlpha(0.55f), 0)
-            .Around(3, pen => pen.Tube(0.003f, 3, streak));
+            Quaternion.Euler(0, 400 * along, 0) * new Vector3(0.018f + 0.08f * along, -0.07f - Length * along, 0))];
+        model.AlongZ().Gradient(Color.White.WithAlpha(0), -Length, Color.White.WithAlpha(0.55f), 0)
+            .Around(3, pen => pen.Tube(0.002f, 3, streak));
     }
 }

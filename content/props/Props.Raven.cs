@@ -2,8 +2,8 @@ namespace Rookfall.Content;
 
 public static partial class Props
 {
-    private const uint Plumage = 0x232638;
-    private const uint Sheen = 0x46508A;
+    private const uint Plumage = 0x191B26;
+    private const uint Sheen = 0x353B5E;
 
     private static readonly Vector3 Shoulder = new(0.07f, 0.04f, 0);
     private static readonly Vector3 Wrist = new(0.34f, 0.04f, 0);

@@ -7,7 +7,7 @@ namespace Rookfall.Content;
 public static class Music
 {
     private const int Bars = 16;
-    private const float Peak = 0.24f;
+    private const float Peak = 0.18f;
     private const string WholeBar = "x---------------";
     private const string EveryFourthBar = "x...............................................................";
 

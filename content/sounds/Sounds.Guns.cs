@@ -81,7 +81,7 @@ public static partial class Sounds
             Noise(shot.Punch * 1.4f).LowPass(new(shot.Crack * 2, shot.Body * 5, shot.Punch), 1.2f).Struck().At(0),
             Thump(shot.Punch, shot.Body).At(0, 0.75f)).Driven(3);
         var tail = Noise(shot.Tail).BandPass(new(shot.Crack / 2, 220, shot.Tail), 0.6f).Fluttering(7, 0.35f).Struck(0.03f);
-        return Mix(report.At(0), tail.At(0.02f, 0.28f * MathF.Sqrt(shot.Tail)), shot.Signature()).InRoom(shot.Tail, 0.3f);
+        return Mix(report.At(0), tail.At(0.02f, 0.28f * MathF.Sqrt(shot.Tail)), shot.Signature()).InRoom(shot.Tail, 0.3f).Driven(1.5f);
     }
 
     /// <summary>A slide or bolt, pulled back and let go.</summary>

@@ -14,7 +14,7 @@ public static partial class Sounds
     public static IReadOnlyList<AudioClip> Impacts { get; } = Takes(0.35f, Soft, pitch => Mix(
         Noise(0.06f * pitch).BandPass(1800 * pitch).Struck().At(0),
         Thump(0.08f, 140 * pitch).At(0, 0.6f),
-        Crackle(0.33f, 160 * pitch).BandPass(3500).Struck().At(0.02f, 0.5f)));
+        Crackle(0.33f, 160 * pitch).BandPass(3500).Struck().At(0.02f, 0.5f)).Driven(2.5f));
 
     /// <summary>A bullet glancing off the cover.</summary>
     public static IReadOnlyList<AudioClip> Ricochets { get; } = Takes(0.45f, Soft, pitch => Mix(

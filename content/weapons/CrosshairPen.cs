@@ -2,21 +2,23 @@ using SkiaSharp;
 
 namespace Rookfall.Content;
 
-/// <summary>Draws the lines of a crosshair or, given an <paramref name="edge"/> colour, the wider ones that set them off from any backdrop.</summary>
-internal sealed class CrosshairPen(SKCanvas canvas, SKPaint paint, Color? edge)
+/// <summary>Draws the lines of a crosshair or the wider ones that set them off from any backdrop.</summary>
+internal sealed class CrosshairPen(SKCanvas canvas, SKPaint paint, bool drawsEdges)
 {
     private const float EdgeWidth = 2;
 
     public CrosshairPen Colored(uint rgb)
     {
-        var (red, green, blue, alpha) = edge ?? Color.Hex(rgb);
+        var ink = Color.Hex(rgb);
+        var edge = ink.R + ink.G + ink.B > 1 ? Color.Black.WithAlpha(0.6f) : Color.White.WithAlpha(0.3f);
+        var (red, green, blue, alpha) = drawsEdges ? edge : ink;
         paint.ColorF = new SKColorF(red, green, blue, alpha);
         return this;
     }
 
     public CrosshairPen Wide(float width)
     {
-        paint.StrokeWidth = edge is null ? width : width + 2 * EdgeWidth;
+        paint.StrokeWidth = drawsEdges ? width + 2 * EdgeWidth : width;
         return this;
     }
 

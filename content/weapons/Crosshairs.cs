@@ -26,7 +26,7 @@ internal static class Crosshairs
         pen.Around(4, () => pen.Line(16, 0, Rim, 0)).Wide(12).Around(4, () => pen.Line(210, 0, Rim, 0)));
 
     public static Sprite Chevrons { get; } = Reticle(pen => pen
-        .Around(2, () => pen.Line(50, 0, Rim, 0).Steps(50, 50, 6, x => pen.Line(x, 0, x, x % 100 == 0 ? -22 : -12)))
+        .Around(2, () => pen.Line(50, 0, Rim, 0).Steps(100, 50, 5, x => pen.Line(x, -12, x, 12)))
         .Line(0, 260, 0, Rim)
         .Colored(0xFF9A2E).Wide(5).Steps(14, 60, 4, y => pen.Line(-20, y + 24, 0, y, 20, y + 24)));
 
@@ -47,19 +47,19 @@ internal static class Crosshairs
         .Around(4, () => pen.Line(130, 0, Rim, 0))
         .Colored(GunParts.Gold).Wide(5).Around(4, () => pen.Line(22, 58, 58, 22).Arc(200, 25, 40).Line(152, -14, 130, 0, 152, 14)));
 
-    private static Sprite Mark(Action<CrosshairPen> draw) => Paint(MarkSize, 0xFFFFFF, 7, Color.Black.WithAlpha(0.6f), draw);
+    private static Sprite Mark(Action<CrosshairPen> draw) => Paint(MarkSize, 0xFFFFFF, 7, draw);
 
-    private static Sprite Reticle(Action<CrosshairPen> draw) => Paint(ReticleSize, 0x0B0F16, 3, Color.White.WithAlpha(0.3f), draw);
+    private static Sprite Reticle(Action<CrosshairPen> draw) => Paint(ReticleSize, 0x0B0F16, 3, draw);
 
-    private static Sprite Paint(float size, uint color, float width, Color edge, Action<CrosshairPen> draw) => new(size, size, canvas =>
+    private static Sprite Paint(float size, uint color, float width, Action<CrosshairPen> draw) => new(size, size, canvas =>
     {
         canvas.Translate(size / 2, size / 2);
 
         // All the edges go first, so that none cuts across a line.
-        foreach (var ink in (Color?[])[edge, null])
+        foreach (bool drawsEdges in (bool[])[true, false])
         {
             using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
-            draw(new CrosshairPen(canvas, paint, ink).Colored(color).Wide(width));
+            draw(new CrosshairPen(canvas, paint, drawsEdges).Colored(color).Wide(width));
         }
     });
 }

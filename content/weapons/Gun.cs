@@ -7,6 +7,7 @@ public class Gun
     private const float MetresPerUnit = 0.011f;
 
     private const float Thickness = 0.06f;
+    private const float SightHeight = 0.04f;
 
     private readonly Vector3 leftHandGrip;
     private readonly Vector3 heel;
@@ -32,7 +33,7 @@ public class Gun
     public Vector3 Muzzle { get; }
 
     /// <summary>The point to turn it around on show.</summary>
-    public Vector3 Center => (Muzzle + heel) / 2;
+    public Vector3 Center => (Muzzle + heel + Vector3.Up * SightHeight) / 2;
 
     public float Length => Muzzle.Z - heel.Z;
 
@@ -40,7 +41,8 @@ public class Gun
     {
         var root = new SceneObject(Name, parent);
         root.Add(new MeshRenderer { Mesh = Mesh });
-        var collider = root.Add(new BoxCollider { Center = Center, Size = (Muzzle - heel) with { X = Thickness }, Enabled = false });
+        var size = Muzzle - heel + new Vector3(Thickness, SightHeight, 0);
+        var collider = root.Add(new BoxCollider { Center = Center, Size = size, Enabled = false });
         return new GunModel(root, Point(root, "Muzzle", Muzzle), Point(root, "Left hand grip", leftHandGrip), collider);
     }
 

@@ -5,7 +5,7 @@ namespace Rookfall.Playtest;
 /// <summary>Every gun from two sides, and the shop's pictures and the crosshairs.</summary>
 public sealed class GunStage : ITourStage
 {
-    private static readonly Rect Wide = new(0, 620, Screen.Width, 680);
+    private static readonly Rect Wide = new(0, 540, Screen.Width, 840);
 
     public string Name => "guns";
 
@@ -18,7 +18,8 @@ public sealed class GunStage : ITourStage
         AgentGun[] sold = [.. Guns.Pistols, .. Guns.Rifles];
         Sprite[] pictures = [.. sold.Select(gun => gun.Picture), .. sold.Select(gun => gun.GreyPicture)];
         tour.Sheet("pictures", pictures.Select(picture => OnBackdrop(picture, 0xFF2C4066)), columns: 6);
-        tour.Sheet("crosshairs", sold.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
+        tour.Sheet("crosshairs", Guns.Pistols.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
+        tour.Sheet("reticles", Guns.Rifles.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 3);
     }
 
     private static IEnumerable<Shot> Views(Tour tour, IEnumerable<Gun> guns)

@@ -25,7 +25,7 @@ public sealed class SoundsTests
         Assert.All(Music.All, loop =>
         {
             float[] samples = loop.Samples.ToArray();
-            Assert.All(samples.Chunk(Second).SkipLast(1), second => Assert.InRange(Loudness(second), 0.02f, quietestShot));
+            Assert.All(samples.Chunk(Second).SkipLast(1), second => Assert.InRange(Loudness(second), 0.015f, quietestShot));
 
             // The step from the last sample to the first is no greater than those that lead up to it.
             for (int ear = 0; ear < 2; ear++)
