@@ -27,7 +27,10 @@ public sealed unsafe class Speakers : IDisposable
     {
         var speakers = new Speakers(world);
         if (speakers.Start())
+        {
+            Sounds.PrepareAhead();
             return speakers;
+        }
 
         world.Log.Warning($"There is no sound: {SDL_GetError()}");
         speakers.Dispose();

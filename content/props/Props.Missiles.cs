@@ -28,7 +28,9 @@ public static partial class Props
         return new GrenadeModel(root, shell, collider, root.Add(new RigidBody { IsKinematic = true }));
     }
 
-    /// <summary>The bullet of the last kill, 0.2 long and pointing along +Z. It spins in real time, while the game all but stands still.</summary>
+    /// <summary>
+    /// The bullet of the last kill, 0.2 long and pointing along +Z. It spins in real time, while the game all but stands still.
+    /// </summary>
     public static SceneObject SlowMotionBullet(Transform? parent = null)
     {
         var bullet = Shown("Bullet", BulletMesh, parent);

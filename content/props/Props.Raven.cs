@@ -18,7 +18,9 @@ public static partial class Props
         DrawWing(model.Scale(-1, 1, 1), RavenBone.LeftArm, RavenBone.LeftHand);
     });
 
-    /// <summary>A raven that flies along +Z and flaps its wings, 1.4 from tip to tip. The object returned is free to be moved and turned.</summary>
+    /// <summary>
+    /// A raven that flies along +Z and flaps its wings, 1.4 from tip to tip. The object returned is free to be moved and turned.
+    /// </summary>
     public static SceneObject Raven(Transform? parent = null)
     {
         var root = new SceneObject("Raven", parent);

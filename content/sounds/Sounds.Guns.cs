@@ -27,7 +27,9 @@ public static partial class Sounds
         new(Crack: 3800, Body: 52, Punch: 0.42f, Tail: 2, () => Zap(0.8f, 4800, 130).At(0, 0.6f)),
     ], 1.6f, Loud, Fire);
 
-    /// <summary>One for each kind of AI gun, in the order of their numbers. They are duller than the agent's, as things far off are.</summary>
+    /// <summary>
+    /// One for each kind of AI gun, in the order of their numbers. They are duller than the agent's, as things far off are.
+    /// </summary>
     public static IReadOnlyList<AudioClip> AiShots { get; } = Each<Shot>(
     [
         new(Crack: 1900, Body: 120, Punch: 0.1f, Tail: 0.4f, () => Clack(1300).At(0.04f, 0.25f)),

@@ -10,7 +10,8 @@ public static partial class Sounds
     public static AudioClip ClickPlay { get; } = Clip(0.7f, Firm, () =>
         Mix(Bolt(1700).At(0), Thump(0.3f, 70).At(0.19f, 0.7f), Horns("E4 B4 E5", 0.2f).At(0.19f, 0.6f)).InRoom(0.6f, 0.3f));
 
-    public static AudioClip ClickShopSelect { get; } = Clip(0.14f, Soft, () => Mix(Wood(0.07f, 990).At(0), Bell(0.12f, 1480).At(0.02f, 0.5f)));
+    public static AudioClip ClickShopSelect { get; } = Clip(0.14f, Soft, () =>
+        Mix(Wood(0.07f, 990).At(0), Bell(0.12f, 1480).At(0.02f, 0.5f)));
 
     public static AudioClip ClickShopEquip { get; } = Clip(0.4f, Soft, () =>
         Mix(Clack(1900).At(0, 0.7f), Clack(1250).At(0.08f), Bell(0.3f, 1319).At(0.09f, 0.4f)));
@@ -20,7 +21,8 @@ public static partial class Sounds
 
     public static AudioClip ClickSettings { get; } = Clip(0.12f, Soft, () => Mix(Clack(3000).At(0, 0.6f), Wood(0.08f, 620).At(0.035f)));
 
-    public static AudioClip ClickFreeReward { get; } = Clip(0.55f, Soft, () => Mix(Pop(500).At(0), Chimes("G5 B5 D6 G6", 0.045f).At(0.03f)));
+    public static AudioClip ClickFreeReward { get; } = Clip(0.55f, Soft, () =>
+        Mix(Pop(500).At(0), Chimes("G5 B5 D6 G6", 0.045f).At(0.03f)));
 
     public static AudioClip ClickShopPanel { get; } = Clip(0.22f, Soft, () =>
         Mix(Whoosh(0.15f, 900, 3600).At(0, 0.7f), Wood(0.08f, 740).At(0.1f)));

@@ -4,7 +4,9 @@ using Rookfall.Content.Synthesis;
 
 namespace Rookfall.Content;
 
-/// <summary>Every sound effect, as a recipe. Their levels are balanced against each other, so a source plays them at a volume of 1.</summary>
+/// <summary>
+/// Every sound effect, as a recipe. Their levels are balanced against each other, so a source plays them at a volume of 1.
+/// </summary>
 public static partial class Sounds
 {
     // Peak levels.
@@ -23,6 +25,15 @@ public static partial class Sounds
                 _ => [],
             });
 
+    /// <summary>
+    /// Synthesises the menu's music and all the effects on one background thread, so that none is late when first played.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() =>
+    {
+        foreach (var clip in All.Prepend(Music.Menu))
+            _ = clip.Samples;
+    });
+
     /// <summary>A clip named after its property. What the recipe makes beyond the length is faded out.</summary>
     private static AudioClip Clip(float seconds, float peak, Func<Signal> recipe, [CallerMemberName] string name = "") =>
         new(name, seconds, samples =>
@@ -34,7 +45,8 @@ public static partial class Sounds
         });
 
     /// <summary>Takes of one recipe, which is told how much higher or lower each one is.</summary>
-    private static IReadOnlyList<AudioClip> Takes(float seconds, float peak, Func<float, Signal> recipe, [CallerMemberName] string name = "") =>
+    private static IReadOnlyList<AudioClip> Takes(
+        float seconds, float peak, Func<float, Signal> recipe, [CallerMemberName] string name = "") =>
         Each<float>([1, 0.9f, 1.12f, 0.96f], seconds, peak, recipe, name);
 
     /// <summary>A clip for each row of a table.</summary>

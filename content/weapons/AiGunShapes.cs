@@ -2,7 +2,9 @@ using static Rookfall.Content.GunParts;
 
 namespace Rookfall.Content;
 
-/// <summary>The enemies' guns, in centimetres. They are seen from afar and by the dozen, so they are bold outlines of few triangles.</summary>
+/// <summary>
+/// The enemies' guns, in centimetres. They are seen from afar and by the dozen, so they are bold outlines of few triangles.
+/// </summary>
 internal static class AiGunShapes
 {
     public static void SubmachineGun(Model gun) => gun

@@ -1,6 +1,8 @@
 namespace Rookfall.Content;
 
-/// <summary>What guns are put together from. Places are in the side view, Z forward and Y up; each part gives back the pen it was handed.</summary>
+/// <summary>
+/// What guns are put together from. Places are in the side view, Z forward and Y up; each part gives back the pen it was handed.
+/// </summary>
 internal static class GunParts
 {
     public const uint Soot = 0x1B1E26;
@@ -26,7 +28,8 @@ internal static class GunParts
                 (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
 
             var paint = Color.Hex(color);
-            pen.Gradient(paint.Darker(0.16f), low, paint.Lighter(0.07f), high).Profile(width, MathF.Min(width, high - low) * 0.13f, outline);
+            float bevel = MathF.Min(width, high - low) * 0.13f;
+            pen.Gradient(paint.Darker(0.16f), low, paint.Lighter(0.07f), high).Profile(width, bevel, outline);
             return pen;
         }
 

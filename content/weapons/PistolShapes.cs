@@ -23,7 +23,8 @@ internal static class PistolShapes
 
     public static void Revolver(Model gun)
     {
-        gun.Slab(Walnut, 3.7f, (-2, 4.6f), (1.9f, 3.6f), (1.6f, 0.6f), (0.4f, -2), (0.7f, -6.4f), (-2, -7), (-5.6f, -6.2f), (-5.2f, -1.6f), (-3.9f, 2))
+        gun.Slab(Walnut, 3.7f, (-2, 4.6f), (1.9f, 3.6f), (1.6f, 0.6f), (0.4f, -2), (0.7f, -6.4f), (-2, -7),
+                (-5.6f, -6.2f), (-5.2f, -1.6f), (-3.9f, 2))
             .Pin(Brass, 3.9f, -1.7f, -0.6f, 0.8f)
             .Trigger(Chrome, Brass)
             .Slab(Chrome, 2.6f, (-3, 3.6f), (-2.4f, 6), (-0.6f, 7.4f), (1, 10.4f), (10.4f, 10.4f), (10.4f, 5), (9, 3.6f), (2, 2.8f))

@@ -103,7 +103,8 @@ internal static class RifleShapes
         const uint Desert = 0xC9A56B;
         gun.Grip(Black, Soot)
             .Trigger(Black)
-            .Slab(Desert, 5.6f, (-26.6f, 11), (50, 11), (52, 9.6f), (52, 5.6f), (22, 4.2f), (-10, 4.2f), (-17, 1.6f), (-20, -5.6f), (-26.6f, -5.6f))
+            .Slab(Desert, 5.6f, (-26.6f, 11), (50, 11), (52, 9.6f), (52, 5.6f), (22, 4.2f), (-10, 4.2f), (-17, 1.6f),
+                (-20, -5.6f), (-26.6f, -5.6f))
             .Bar(Soot, 6, (-29.4f, -26.4f), (-6.2f, 11.4f))
             .Bar(Black, 5.8f, (-22, -8), (8.6f, 12.4f))
             .Slab(Black, 5.7f, (-24.4f, 3.4f), (-17, 3.4f), (-19.4f, 0.6f), (-21.4f, -3.4f), (-24.4f, -3.4f))

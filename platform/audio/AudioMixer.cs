@@ -30,7 +30,9 @@ public sealed class AudioMixer : IFrameSystem
 
     public float GetVolume(string parameter) => GroupOf(parameter).Decibels;
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn. It is for the device's thread, and never waits for a clip.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right in turn. It is for the device's thread, and never waits for a clip.
+    /// </summary>
     public void Render(Span<float> samples)
     {
         hasDevice = true;

@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Rookfall.Platform;
 
-/// <summary>What the game wants heard of one playing clip. The same <paramref name="Id"/> in the next list is the same sound going on.</summary>
+/// <summary>
+/// What the game wants heard of one playing clip. The same <paramref name="Id"/> in the next list is the same sound going on.
+/// </summary>
 internal readonly record struct Voice(int Id, AudioClip Clip, Vector2 Gains, float Pitch, bool Loops);
 
-/// <summary>The device's side of the mixer. The two threads meet only to copy the list of voices, so neither waits for the other's work.</summary>
+/// <summary>
+/// The device's side of the mixer. The two threads meet only to copy the list of voices, so neither waits for the other's work.
+/// </summary>
 internal sealed class AudioOutput
 {
     private const float Ceiling = 0.95f;

@@ -39,7 +39,9 @@ internal sealed class Score(float[] stereo, string chords)
             Play(player, ChordKey((int)start, symbol - '0', lowest), start, length);
     }
 
-    /// <summary>Plays the bar's whole chord at each stroke of the pattern, within the octave above a note and spread from left to right.</summary>
+    /// <summary>
+    /// Plays the bar's whole chord at each stroke of the pattern, within the octave above a note and spread from left to right.
+    /// </summary>
     public void Chords(Player player, Range bars, string lowest, string pattern)
     {
         int floor = Notes.Key(lowest);
@@ -100,8 +102,9 @@ internal sealed class Score(float[] stereo, string chords)
     private void Play(Player player, int key, float startBar, float bars, float force = 1)
     {
         float framesPerBar = Frames / (float)chordOfBar.Length;
+        float seconds = bars * framesPerBar / Signal.Rate;
         if (!played.TryGetValue((player, key, bars), out var note))
-            played[(player, key, bars)] = note = player.Instrument(Notes.Hertz(key), bars * framesPerBar / Signal.Rate).Peaking(player.Level);
+            played[(player, key, bars)] = note = player.Instrument(Notes.Hertz(key), seconds).Peaking(player.Level);
 
         var gains = force * new Vector2(MathF.Sqrt(1 - player.Pan), MathF.Sqrt(1 + player.Pan));
         Add(note, (int)(startBar * framesPerBar), gains, force * player.Wetness);
