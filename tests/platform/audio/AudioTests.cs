@@ -44,11 +44,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ALoopGoesOnWithoutAGap()
+    public void AStereoLoopKeepsItsPitchAndItsSideAcrossBlocksAndSeams()
     {
-        var source = Playing(Steady(seconds: 0.01f), loops: true);
-        Hear(frames: 40);
-        Assert.All(block, sample => Assert.Equal(Level, sample, 0.001));
+        const int Hertz = 700;
+        static double Wave(int frame, int rate) => Level * Math.Sin(Math.Tau * Hertz * frame / rate);
+        var leftTone = new AudioClip("Tone", 0.01f, channels: 2, synthesise: samples =>
+        {
+            for (int i = 0; i < samples.Length; i += 2)
+                samples[i] = (float)Wave(i / 2, AudioClip.SampleRate);
+        });
+        _ = leftTone.Samples;
+        var source = Playing(leftTone, loops: true);
+
+        Hear(frames: 41);
+        int firstFrame = 40 * block.Length / 2;
+        Assert.All(block, (sample, i) => Assert.Equal(i % 2 == 0 ? Wave(firstFrame + i / 2, AudioMixer.SampleRate) : 0, sample, 0.001));
         Assert.True(source.IsPlaying);
     }
 
