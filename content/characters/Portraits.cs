@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Rookfall.Content;
+
+/// <summary>Pictures of the game's people. Busts are square, on a clear ground; figures show the whole body.</summary>
+public static class Portraits
+{
+    private const float BustSize = 256;
+    private const float AvatarSize = 128;
+    private const float FigureWidth = 360;
+    private const float FigureHeight = 640;
+
+    private static readonly uint[] AvatarGrounds = [0x35B6FF, 0xFFC233, 0x3DD16F, 0xB07CF2, 0xFF8A5C];
+    private static readonly Stance Sitting = new() { Chest = new(-2, 12, 0), Gaze = new(2, 0, 0) };
+
+    private static readonly Sprite[] AgentBusts = Busts(Cast.Agents);
+    private static readonly Sprite[] GreyAgentBusts = Busts(Cast.Agents, isGrey: true);
+    private static readonly Sprite[] AgentFigures = Figures(isGrey: false);
+    private static readonly Sprite[] GreyAgentFigures = Figures(isGrey: true);
+    private static readonly Sprite[] EnemyBusts = Busts(Cast.Enemies);
+    private static readonly Sprite[] BossBusts = Busts(Cast.Bosses);
+    private static readonly Sprite[] VipBusts = Busts(Cast.Vips);
+
+    /// <summary>Faces on round, coloured grounds, for leaderboards.</summary>
+    public static IReadOnlyList<Sprite> Avatars { get; } = [.. Cast.Agents.Concat(Cast.Civilians).Concat(Cast.Vips).Select(Avatar)];
+
+    public static Sprite Agent(int index) => AgentBusts[index];
+
+    public static Sprite AgentGrey(int index) => GreyAgentBusts[index];
+
+    public static Sprite AgentFigure(int index) => AgentFigures[index];
+
+    public static Sprite AgentFigureGrey(int index) => GreyAgentFigures[index];
+
+    public static Sprite Enemy(int index) => EnemyBusts[index];
+
+    public static Sprite Boss(int index) => BossBusts[index];
+
+    public static Sprite Vip(int index) => VipBusts[index];
+
+    private static ModelPicture Posed(Outfit outfit, Stance stance) =>
+        new(new Mesh(() => Skeleton.Bend(outfit.Dressed.Data, stance.Solve()))) { Yaw = -16, Pitch = 3 };
+
+    private static ModelPicture Bust(Outfit outfit) => Posed(outfit, Sitting) with { CloseUp = (new(0, 1.62f, 0), 0.76f), Outline = 2 };
+
+    private static Sprite[] Busts(Outfit[] outfits, bool isGrey = false) =>
+        [.. outfits.Select(outfit => (Bust(outfit) with { IsGrey = isGrey }).ToSprite(BustSize, BustSize))];
+
+    private static Sprite[] Figures(bool isGrey) =>
+    [
+        .. Cast.Agents.Select(agent => Posed(agent, Actions.Showcase(0)) with { IsGrey = isGrey, Outline = 3, Margin = 0.02f })
+            .Select(picture => picture.ToSprite(FigureWidth, FigureHeight)),
+    ];
+
+    private static Sprite Avatar(Outfit outfit, int index) => new(AvatarSize, AvatarSize, canvas =>
+    {
+        using var round = new SKRoundRect(SKRect.Create(AvatarSize, AvatarSize), AvatarSize / 2);
+        canvas.ClipRoundRect(round, antialias: true);
+        canvas.DrawColor(new SKColor(0xFF000000 | AvatarGrounds[index % AvatarGrounds.Length]));
+        (Bust(outfit) with { CloseUp = (new(0, 1.64f, 0), 0.62f), Outline = 1.5f }).Paint(canvas, AvatarSize, AvatarSize);
+    });
+}

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+
+namespace Rookfall.Content;
+
+/// <summary>Draws one thing that a person has or wears.</summary>
+internal delegate void Garment(Figure figure);
+
+/// <summary>How one person looks: what is always there, and the pieces that presets choose from.</summary>
+internal sealed class Outfit(string name, Physique physique, uint skin, params Garment[] garments)
+{
+    private readonly ConcurrentDictionary<int, Mesh> meshes = new();
+
+    public string Name => name;
+    public Physique Physique => physique;
+    public float Size { get; init; } = 1;
+    public Garment[] Glasses { get; init; } = [];
+    public Garment[] Hats { get; init; } = [];
+    public Garment[] Masks { get; init; } = [];
+
+    /// <summary>Whether every preset shows all the pieces, as for someone who must be known at a glance.</summary>
+    public bool HasOneLook { get; init; } = true;
+
+    /// <summary>Each hat by itself, in the space of the head's bone.</summary>
+    public Mesh[] LooseHats => field ??= [.. Hats.Select(hat => Model.Mesh(pen => hat(new(pen.At(-Skeleton.RestOf(Bone.Head)), physique, skin))))];
+
+    /// <summary>As a portrait shows them: in the first hat, and in the glasses and the mask if those are always worn.</summary>
+    public Mesh Dressed => Wearing(HasOneLook ? (1 << Pieces.Length) - 1 : 1 << Glasses.Length);
+
+    private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks];
+
+    /// <summary>The body with some pieces on: one bit for each, counting through glasses, hats and masks.</summary>
+    public Mesh Wearing(int pieces) => meshes.GetOrAdd(pieces, static (worn, outfit) => new(() => outfit.Build(worn)), this);
+
+    private MeshData Build(int worn)
+    {
+        if (worn == 0)
+            return Draw(garments);
+
+        MeshData body = Wearing(0).Data, extras = Draw(Pieces.Where((_, i) => (worn >> i & 1) == 1));
+        return new([.. body.Vertices, .. extras.Vertices], [.. body.Indices, .. extras.Indices.Select(index => index + body.Vertices.Length)]);
+    }
+
+    private MeshData Draw(IEnumerable<Garment> all) => Model.Build(pen =>
+    {
+        var figure = new Figure(pen, physique, skin);
+        foreach (var garment in all)
+            garment(figure);
+    });
+}
