@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Rookfall.Playtest;
 
 /// <summary>Every gun from two sides, and the shop's pictures and the crosshairs.</summary>
@@ -17,9 +15,9 @@ public sealed class GunStage : ITourStage
 
         AgentGun[] sold = [.. Guns.Pistols, .. Guns.Rifles];
         Sprite[] pictures = [.. sold.Select(gun => gun.Picture), .. sold.Select(gun => gun.GreyPicture)];
-        tour.Sheet("pictures", pictures.Select(picture => OnBackdrop(picture, 0xFF2C4066)), columns: 6);
-        tour.Sheet("crosshairs", Guns.Pistols.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
-        tour.Sheet("reticles", Guns.Rifles.Select(gun => OnBackdrop(gun.Crosshair, 0xFF9FB3D1)), columns: 3);
+        tour.Sheet("pictures", pictures.Select(picture => Shot.OfSprite(picture)), columns: 6);
+        tour.Sheet("crosshairs", Guns.Pistols.Select(gun => Shot.OfSprite(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
+        tour.Sheet("reticles", Guns.Rifles.Select(gun => Shot.OfSprite(gun.Crosshair, 0xFF9FB3D1)), columns: 3);
     }
 
     private static IEnumerable<Shot> Views(Tour tour, IEnumerable<Gun> guns)
@@ -37,13 +35,5 @@ public sealed class GunStage : ITourStage
                 yield return tour.Capture($"{gun.Name}, {gun.Mesh.Data.TriangleCount} triangles", Wide);
             }
         }
-    }
-
-    private static Shot OnBackdrop(Sprite sprite, SKColor backdrop)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo((int)sprite.Width, (int)sprite.Height));
-        surface.Canvas.Clear(backdrop);
-        sprite.Draw(surface.Canvas, SKRect.Create(sprite.Width, sprite.Height));
-        return new Shot(surface.Snapshot());
     }
 }

@@ -14,6 +14,14 @@ public sealed record Shot(SKImage Image, string Label = "")
     public static Shot OfPixels(byte[] rgba, PixelSize size, string label) =>
         new(SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba), label);
 
+    public static Shot OfSprite(Sprite sprite, uint backdrop = 0xFF2C4066)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)sprite.Width, (int)sprite.Height));
+        surface.Canvas.Clear(backdrop);
+        sprite.Draw(surface.Canvas, SKRect.Create(sprite.Width, sprite.Height));
+        return new(surface.Snapshot());
+    }
+
     public static Shot Joined(IReadOnlyList<Shot> shots, int columns)
     {
         columns = Math.Min(columns, shots.Count);

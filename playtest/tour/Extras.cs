@@ -1,0 +1,33 @@
+namespace Rookfall.Playtest;
+
+/// <summary>Dresses and arms people for stages that run without the game's rules.</summary>
+internal static class Extras
+{
+    public static CharacterModel Dress(CharacterModel person, int preset = 0)
+    {
+        var look = person.Presets[preset];
+        foreach (var pieces in (SceneObject[][])[look.Glasses, look.Hats, look.Masks])
+            pieces.FirstOrDefault()?.SetActive(true);
+        return person;
+    }
+
+    /// <summary>With a long gun in both hands.</summary>
+    public static CharacterModel Armed(CharacterModel person, int gun = 0)
+    {
+        var held = Guns.Ai[gun].Build(person.RightHand);
+        person.Root.Add(new Grip(person.Animator, held.LeftHandGrip));
+        return person;
+    }
+
+    public static CharacterModel Posing(int agent)
+    {
+        var person = Characters.Showcase(agent);
+        Guns.Pistols[agent].Build(person.RightHand);
+        return person;
+    }
+}
+
+internal sealed class Grip(Animator animator, Transform point) : Component, IIkPass
+{
+    public void OnIkPass() => animator.SetHandGoal(Hand.Left, point.Position, point.Rotation, 1);
+}
