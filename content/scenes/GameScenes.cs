@@ -1,5 +1,3 @@
-using Rookfall.Platform.Services;
-
 namespace Rookfall.Content;
 
 /// <summary>The whole game, as something that can be launched.</summary>
@@ -12,5 +10,5 @@ public static class GameScenes
     ];
 
     public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) =>
-        new() { Scenes = All, DataDirectory = dataDirectory, Seed = seed, Clock = clock, ProvideServices = LocalServices.Provide };
+        new() { Scenes = All, DataDirectory = dataDirectory, Seed = seed, Clock = clock };
 }

@@ -1,3 +1,5 @@
+using VornhalMediation;
+
 // "Gold" is the money that the screens show as cash; "GoldPro" is what they show as gold.
 public sealed partial class GameDataHandler
 {
@@ -46,11 +48,16 @@ public sealed partial class GameDataHandler
     private void Earn(Balance balance, int amount, string source, string type, bool isLevelComplete)
     {
         Change(balance, amount);
+
+        // The level was already advanced by the win, so the one that has paid is one lower.
+        int level = isLevelComplete ? CurrentLevelNumber - 1 : CurrentLevelNumber;
+        CustomAdsScript.Instance?.EarnAssetsAttributionGameEvent(level, balance.AssetWord, amount, source, type);
     }
 
     private void Spend(Balance balance, int amount, string source, string type)
     {
         Change(balance, -(long)amount);
+        CustomAdsScript.Instance?.SpendAssetsAttributionGameEvent(CurrentLevelNumber, balance.AssetWord, amount, source, type);
     }
 
     private bool TrySpend(Balance balance, int amount, string source, string type)

@@ -1,3 +1,5 @@
+using VornhalMediation;
+
 /// <summary>The player's progress, and its only writer: the level to play next, the balances, and the items owned and selected.</summary>
 public sealed partial class GameDataHandler : Component
 {
@@ -34,6 +36,10 @@ public sealed partial class GameDataHandler : Component
     }
 
     public void GotoNextLevel() => SetCurrentLevel(Amounts.Add(CurrentLevelNumber, 1));
+
+    public void UnlockRemoveAds() => CustomAdsScript.Instance?.RemoveAds();
+
+    public bool AreAdsRemoved() => CustomAdsScript.Instance?.IsAdsRemoved() ?? false;
 
     public void ExitGame() => App.Quit();
 

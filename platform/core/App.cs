@@ -3,6 +3,13 @@ namespace Rookfall.Platform;
 /// <summary>The running launch, as the application that a player has opened.</summary>
 public static class App
 {
+    public const string Name = "Rookfall";
+
+    /// <summary>The name by which a store and the system know the application.</summary>
+    public const string Identifier = "org.example.rookfall";
+
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>The rate that the game asks for. It is only a wish: frames are a sixtieth of a second whatever it says.</summary>
     public static int TargetFrameRate
     {

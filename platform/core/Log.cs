@@ -20,9 +20,12 @@ public sealed class EngineLog(string path, TimeProvider clock) : IDisposable
     /// <summary>Raised for each exception that a callback let out, on the thread that threw it.</summary>
     public event Action<Exception>? ExceptionLogged;
 
-    public void Info(string message) => Write("info", message);
+    /// <summary>While it is off, only errors and exceptions are written.</summary>
+    public bool IsVerbose { get; set; } = true;
 
-    public void Warning(string message) => Write("warning", message);
+    public void Info(string message) => WriteIfVerbose("info", message);
+
+    public void Warning(string message) => WriteIfVerbose("warning", message);
 
     public void Error(string message) => Write("error", message);
 
@@ -33,6 +36,12 @@ public sealed class EngineLog(string path, TimeProvider clock) : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    private void WriteIfVerbose(string level, string message)
+    {
+        if (IsVerbose)
+            Write(level, message);
+    }
 
     private void Write(string level, string message) =>
         file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));

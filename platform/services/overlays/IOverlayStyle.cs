@@ -1,0 +1,26 @@
+namespace Rookfall.Platform.Services;
+
+/// <summary>The looks of what the services show above the game. The platform decides when an overlay comes and goes; content draws it.</summary>
+public interface IOverlayStyle
+{
+    OverlayView Ad(AdCard card);
+
+    OverlayView Banner(string network, Rect place);
+
+    OverlayView Toast(string message, float seconds);
+
+    OverlayView Dialog(Dialog dialog);
+}
+
+/// <summary>An overlay's objects. Routines and tweens stand still under an overlay, so it is told its age in seconds in each frame.</summary>
+public sealed record OverlayView(SceneObject Root, Action<float>? Animate = null);
+
+/// <summary>A full-screen ad that runs for <paramref name="Seconds"/>, unless the player closes it.</summary>
+public sealed record AdCard(AdKind Kind, string Network, float Seconds, Action Close);
+
+public enum DialogKind { Alert, Consent, Review, Information }
+
+/// <summary>A question that only its choices dismiss. The first choice is the one that it suggests.</summary>
+public sealed record Dialog(DialogKind Kind, string Title, string Message, params DialogChoice[] Choices);
+
+public sealed record DialogChoice(string Label, Action? Choose = null);

@@ -1,0 +1,96 @@
+namespace Rookfall.Platform.Services;
+
+/// <summary>The ads, banners, toasts and dialogues that lie above the game at the moment.</summary>
+public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
+{
+    /// <summary>The height of the strip at the bottom of the screen that the game keeps free for a banner.</summary>
+    public const float BannerStripHeight = 150;
+
+    public const float AdSeconds = 3;
+    public const float ToastSeconds = 2;
+
+    private readonly List<Overlay> open = [];
+    private Overlay? toast;
+
+    public FramePhase Phase => FramePhase.Services;
+
+    /// <summary>What each open overlay shows, oldest first: an <see cref="AdCard"/>, a <see cref="Dialog"/>, a <see cref="BannerCard"/> or a toast's text.</summary>
+    public IEnumerable<object> Showing => open.Select(overlay => overlay.Subject);
+
+    public void Run()
+    {
+        for (int i = open.Count - 1; i >= 0; i--)
+        {
+            var overlay = open[i];
+            float age = ++overlay.Frames / (float)FrameClock.FramesPerSecond;
+            overlay.View.Animate?.Invoke(age);
+            if (age >= overlay.Seconds && Close(overlay))
+                overlay.OnExpired?.Invoke();
+        }
+    }
+
+    /// <param name="onEnded">Told whether the ad ran to its end.</param>
+    internal void ShowAd(AdKind kind, string network, Action<bool> onEnded)
+    {
+        Overlay? overlay = null;
+        var card = new AdCard(kind, network, AdSeconds, Closing(() => overlay, () => onEnded(false)));
+        overlay = Open(new(card, style.Ad(card)) { HoldsGame = true, Seconds = AdSeconds, OnExpired = () => onEnded(true) });
+    }
+
+    internal void ShowDialog(Dialog dialog, bool holdsGame = true)
+    {
+        Overlay? overlay = null;
+        var closing = dialog with { Choices = [.. dialog.Choices.Select(each => each with { Choose = Closing(() => overlay, each.Choose) })] };
+        overlay = Open(new(closing, style.Dialog(closing)) { HoldsGame = holdsGame });
+    }
+
+    internal Overlay ShowBanner(BannerCard card) => Open(new(card, style.Banner(card.Network, card.Place)));
+
+    internal void ShowToast(string message)
+    {
+        Close(toast);
+        toast = Open(new(message, style.Toast(message, ToastSeconds)) { Seconds = ToastSeconds });
+    }
+
+    /// <summary>Says whether the overlay was still open.</summary>
+    internal bool Close(Overlay? overlay)
+    {
+        if (overlay is null || !open.Remove(overlay))
+            return false;
+
+        if (overlay.HoldsGame)
+            world.Uncover();
+        overlay.View.Root.SetActive(false);
+        overlay.View.Root.Destroy();
+        return true;
+    }
+
+    // A second press finds the overlay closed, and does nothing.
+    private Action Closing(Func<Overlay?> overlay, Action? then) => () =>
+    {
+        if (Close(overlay()))
+            then?.Invoke();
+    };
+
+    private Overlay Open(Overlay overlay)
+    {
+        overlay.View.Root.KeepAcrossScenes();
+        overlay.View.Animate?.Invoke(0);
+        open.Add(overlay);
+        if (overlay.HoldsGame)
+            world.Cover();
+        return overlay;
+    }
+}
+
+public sealed record BannerCard(AdKind Kind, string Network, Rect Place);
+
+internal sealed class Overlay(object subject, OverlayView view)
+{
+    public object Subject => subject;
+    public OverlayView View => view;
+    public bool HoldsGame { get; init; }
+    public float Seconds { get; init; } = float.PositiveInfinity;
+    public Action? OnExpired { get; init; }
+    public int Frames { get; set; }
+}

@@ -1,0 +1,47 @@
+namespace Rookfall.Platform.Services;
+
+/// <summary>What the system itself shows and does on the game's behalf.</summary>
+public interface ISystemUi
+{
+    void ShowToast(string message);
+
+    /// <summary>Shows an alert that only its one button dismisses.</summary>
+    void ShowAlert(string title, string message, string button, Action onPressed);
+
+    void OpenNetworkSettings();
+
+    /// <summary>Holds the game still until the matching <see cref="ResumeGame"/>.</summary>
+    void PauseGame();
+
+    void ResumeGame();
+}
+
+public sealed class LocalSystemUi(LocalServices local) : ISystemUi
+{
+    public void ShowToast(string message)
+    {
+        if (CanShow())
+            local.Overlays.ShowToast(message);
+    }
+
+    public void ShowAlert(string title, string message, string button, Action onPressed)
+    {
+        if (!CanShow())
+            throw new ServiceException("The alert was not shown.");
+        local.Overlays.ShowDialog(new(DialogKind.Alert, title, message, new DialogChoice(button, onPressed)), holdsGame: false);
+    }
+
+    /// <summary>Here the network's settings are the settings file, so this takes up whatever the player has changed in it.</summary>
+    public void OpenNetworkSettings() => local.Settings.Reachability = ServiceSettings.Load(local.World).Reachability;
+
+    public void PauseGame() => local.World.Cover();
+
+    public void ResumeGame() => local.World.Uncover();
+
+    private bool CanShow() => local.Settings.Dialogs switch
+    {
+        Behaviour.Fails => throw new ServiceException("The system has refused to show a dialogue."),
+        Behaviour.Silent => false,
+        _ => true,
+    };
+}

@@ -1,0 +1,9 @@
+using Rookfall.Platform.Services;
+
+namespace VornhalMediation;
+
+public sealed class AttributionConfiguration : Component
+{
+    public string appToken = "";
+    public AttributionEnvironment environment;
+}
