@@ -1,0 +1,44 @@
+/// <summary>The path of the character or camera that starts at this point.</summary>
+public sealed class MovePointsHolder : Component, IDrawsMarkers
+{
+    /// <summary>An AI's patrol loops back to the first point; the agent's path ends at the last.</summary>
+    public Transform[] MovePoints = [];
+
+    public Transform? EnemyCoverPoint;
+
+    /// <summary>The index of the agent's move point at which this AI engages.</summary>
+    public int MovePointCheckId = -1;
+
+    public Transform[] EnemyMissFireParticalPoints = [];
+    public float EnemiesDamageToPlayer = 10;
+    public bool Is2HandedEnemy;
+    public Transform? EnemyCoverPoint2HandedEnemy;
+    public bool IsPlayer;
+
+    /// <summary>Where a VIP or civilian waits: 0 at the spawn, k at route point k - 1 (VIPs only), otherwise nowhere.</summary>
+    public int IsVipCiviOnSpwanWait = -1;
+
+    public void DrawMarkers(MarkerCanvas markers)
+    {
+        DrawCover(markers, EnemyCoverPoint ?? Transform);
+        if (EnemyCoverPoint2HandedEnemy is { } secondCover)
+            DrawCover(markers, secondCover);
+        if (MovePoints is not [var first, ..])
+            return;
+
+        for (int i = 1; i < MovePoints.Length; i++)
+            markers.Line(MovePoints[i - 1].Position, MovePoints[i].Position, Color.White);
+        if (IsPlayer)
+            markers.Line(Transform.Position, first.Position, Color.Green);
+        else
+            markers.Line(MovePoints[^1].Position, first.Position, Color.White);
+    }
+
+    private void DrawCover(MarkerCanvas markers, Transform cover)
+    {
+        if (cover != Transform)
+            markers.Line(Transform.Position, cover.Position, Color.Blue);
+        foreach (var missPoint in EnemyMissFireParticalPoints)
+            markers.Line(cover.Position, missPoint.Position, Color.Black);
+    }
+}
