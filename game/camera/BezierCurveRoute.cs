@@ -8,23 +8,26 @@ public sealed class BezierCurveRoute : Component, IDrawsMarkers
     public Transform[] controlPoints = [];
     public Vector3 gizmosPosition;
 
-    public void DrawMarkers(MarkerCanvas markers)
+    public void DrawMarkers(Markers markers)
     {
         var curve = BezierCurve.Through(controlPoints);
+        markers.Color = Color.White;
         for (int step = 0; step <= Steps; step++)
         {
             gizmosPosition = curve.At(step / (float)Steps);
-            markers.Sphere(gizmosPosition, StepRadius, Color.White);
+            markers.Sphere(gizmosPosition, StepRadius);
         }
 
         DrawHandle(markers, curve.P0, curve.P1, Color.Cyan);
         DrawHandle(markers, curve.P2, curve.P3, Color.Yellow);
     }
 
-    private static void DrawHandle(MarkerCanvas markers, Vector3 from, Vector3 to, Color color)
+    private static void DrawHandle(Markers markers, Vector3 from, Vector3 to, Color color)
     {
-        markers.Line(from, to, Color.Blue);
-        markers.Sphere(from, ControlRadius, color);
-        markers.Sphere(to, ControlRadius, color);
+        markers.Color = Color.Blue;
+        markers.Line(from, to);
+        markers.Color = color;
+        markers.Sphere(from, ControlRadius);
+        markers.Sphere(to, ControlRadius);
     }
 }

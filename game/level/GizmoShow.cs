@@ -38,11 +38,13 @@ public sealed class GizmoShow : Component, IDrawsMarkers
         _ => (ShowColorIn, ShowColorOut),
     };
 
-    public void DrawMarkers(MarkerCanvas markers)
+    public void DrawMarkers(Markers markers)
     {
         (ShowColorIn, ShowColorOut) = Colors;
-        markers.WireSphere(Transform.Position, ShowSize, ShowColorOut);
-        markers.Sphere(Transform.Position, ShowSize / 2, ShowColorIn);
+        markers.Color = ShowColorOut;
+        markers.WireSphere(Transform.Position, ShowSize);
+        markers.Color = ShowColorIn;
+        markers.Sphere(Transform.Position, ShowSize / 2);
 
         if (CheckForwardLine)
             DrawRay(markers, LongRay);
@@ -52,6 +54,6 @@ public sealed class GizmoShow : Component, IDrawsMarkers
             DrawRay(markers, ShortRay);
     }
 
-    private void DrawRay(MarkerCanvas markers, float sizes) =>
-        markers.Line(Transform.Position, Transform.Position + Transform.Forward * ShowSize * sizes, ShowColorIn);
+    private void DrawRay(Markers markers, float sizes) =>
+        markers.Line(Transform.Position, Transform.Position + Transform.Forward * ShowSize * sizes);
 }

@@ -69,7 +69,7 @@ public sealed class LevelDataHandler : Component
         App.AddScene((int)SceneNames.Controller);
     }
 
-    private static int SelectedDataSet() => MissionDataManager.instance?.CurrentMissionSet?.LevelData switch
+    private static int SelectedDataSet() => MissionDataManager.instance?.CurrentMissionSet.LevelData switch
     {
         null => 0,
         { MissionIs: MissionStyleType.Survival } => TournamentManager.WavesPlayedCurrent,

@@ -18,7 +18,7 @@ public sealed class MovePointsHolder : Component, IDrawsMarkers
     /// <summary>Where a VIP or civilian waits: 0 at the spawn, k at route point k - 1 (VIPs only), otherwise nowhere.</summary>
     public int IsVipCiviOnSpwanWait = -1;
 
-    public void DrawMarkers(MarkerCanvas markers)
+    public void DrawMarkers(Markers markers)
     {
         DrawCover(markers, EnemyCoverPoint ?? Transform);
         if (EnemyCoverPoint2HandedEnemy is { } secondCover)
@@ -26,19 +26,20 @@ public sealed class MovePointsHolder : Component, IDrawsMarkers
         if (MovePoints is not [var first, ..])
             return;
 
+        markers.Color = Color.White;
         for (int i = 1; i < MovePoints.Length; i++)
-            markers.Line(MovePoints[i - 1].Position, MovePoints[i].Position, Color.White);
-        if (IsPlayer)
-            markers.Line(Transform.Position, first.Position, Color.Green);
-        else
-            markers.Line(MovePoints[^1].Position, first.Position, Color.White);
+            markers.Line(MovePoints[i - 1].Position, MovePoints[i].Position);
+        markers.Color = IsPlayer ? Color.Green : Color.White;
+        markers.Line((IsPlayer ? Transform : MovePoints[^1]).Position, first.Position);
     }
 
-    private void DrawCover(MarkerCanvas markers, Transform cover)
+    private void DrawCover(Markers markers, Transform cover)
     {
+        markers.Color = Color.Blue;
         if (cover != Transform)
-            markers.Line(Transform.Position, cover.Position, Color.Blue);
+            markers.Line(Transform.Position, cover.Position);
+        markers.Color = Color.Black;
         foreach (var missPoint in EnemyMissFireParticalPoints)
-            markers.Line(cover.Position, missPoint.Position, Color.Black);
+            markers.Line(cover.Position, missPoint.Position);
     }
 }

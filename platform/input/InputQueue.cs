@@ -27,6 +27,9 @@ public sealed class InputQueue
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Asks the window to hide the mouse cursor.</summary>
+    public bool IsCursorHidden { get; set; }
+
     public void Press(Vector2 position)
     {
         if (IsPressed)
