@@ -1,0 +1,182 @@
+using VornhalMediation;
+using static System.FormattableString;
+using static YieldWaitSecondsScript;
+
+public sealed partial class GameManager
+{
+    private const int BaseEarning = 200;
+    private const int EarningForAllHeadShots = 50;
+    private const float EarningPerPercent = 0.5f;
+    private const int ClaimMultiplier = 2;
+    private const float ClaimShowSeconds = 3;
+    private const int CountUpSteps = 12;
+    private const int HealthCountUpSteps = 10;
+    private const string WinScreenName = "level_complete_screen";
+
+    public float TotalAccuracy;
+    public float TotalHealthLeft;
+    public int TotalEarning;
+    public int TotalEarning_Accuracy;
+    public int TotalEarning_HeadShot;
+    public int TotalEarning_Health;
+    public int TotalEarning_Kills;
+
+    private bool isEarningPaid;
+
+    private string OutOfAllTargets => Invariant($"/{TotalEnemies + TotalBossKilled}");
+
+    public void GameEnd_Won()
+    {
+        if (gameplayState != GameplayState.OnGoing)
+            return;
+
+        EndPlay(GameplayState.Won);
+        Progress?.GotoNextLevel();
+        CustomAdsScript.islevelcomplete = true;
+        Ui.BtnWinClaimNext.Interactable = IsOnline;
+        ComputeEarnings();
+        Start(ShowWin());
+        Services?.SendLevel_EndWin(StringsScript.NormalMode);
+    }
+
+    public void OnBtnWin()
+    {
+        if (!PayEarning(WinScreenName, StringsScript.Free))
+            return;
+
+        LeaveWinScreen();
+        const string Placement = "level_complete_next_button";
+        if (Services?.ShowForcedFirstAds(Placement, WonLevel) == false)
+            ShowInterstitial(Placement, "InterstitialOnBtnWinNext", WonLevel);
+        CustomAdsScript.islevelcomplete = false;
+    }
+
+    public void OnBtnWinClaim() => OfferVideo("level_complete_multiplier_reward", OnBtnWinClaim_Proceess);
+
+    private void OnBtnWinClaim_Proceess()
+    {
+        if (isEarningPaid)
+            return;
+
+        Ui.WinScreenBlock.SetActive(true);
+        Ui.WinScreenClaimGold.SetActive(true);
+        TotalEarning *= ClaimMultiplier;
+        Ui.TotalEarningText.Text = Invariant($"{TotalEarning}");
+        PayEarning(WinScreenName, StringsScript.Rewarded);
+        CountRewardedVideo();
+        CallAfter(ClaimShowSeconds, LeaveAfterClaim);
+    }
+
+    private void LeaveAfterClaim()
+    {
+        LeaveWinScreen();
+        CustomAdsScript.islevelcomplete = false;
+    }
+
+    private void LeaveWinScreen()
+    {
+        Ui.WinScreen.SetActive(false);
+        LevelFinishWinEvent("win");
+        GototMainMenu();
+    }
+
+    /// <summary>Credits the earning, unless that has been done, and says whether it did.</summary>
+    private bool PayEarning(string source, string type)
+    {
+        if (isEarningPaid)
+            return false;
+
+        isEarningPaid = true;
+        Progress?.AddGoldValue(TotalEarning, source, type, true);
+        return true;
+    }
+
+    private void ComputeEarnings()
+    {
+        ComputeAccuracy();
+        TotalEarning_HeadShot = TotalEnemies > 0 ? TotalHeadShot * (EarningForAllHeadShots / TotalEnemies) : 0;
+        TotalHealthLeft = Player.CurrentHealth;
+        TotalEarning_Health = (int)(TotalHealthLeft * EarningPerPercent);
+        TotalEarning = BaseEarning + TotalEarning_Accuracy + TotalEarning_HeadShot + TotalEarning_Health;
+    }
+
+    private void ComputeAccuracy()
+    {
+        // Burning and shocks count as hits, so there can be more hits than shots.
+        TotalAccuracy = TotalBulletFired == 0 ? 100 : MathF.Min(100, 100f * TotalBulletHit / TotalBulletFired);
+        TotalEarning_Accuracy = (int)(TotalAccuracy * EarningPerPercent);
+    }
+
+    private IEnumerator<Wait> ShowWin()
+    {
+        if (HasBoss)
+        {
+            yield return waitForSeconds0_7;
+            BossKilledShowObject.SetActive(true);
+            yield return waitForSeconds0_7;
+        }
+
+        ShowHud(false);
+        yield return waitForSeconds0_5;
+        ClearWinTexts();
+
+        if (HasBoss)
+        {
+            ShowExtraGold();
+            yield return Wait.Until(() => !ExtraGoldScreenActive);
+        }
+        else
+        {
+            ShowInterstitial(WinScreenName, "InterstitialOnWinProcess", WonLevel);
+        }
+
+        Ui.WinScreen.SetActive(true);
+        yield return waitForSeconds1;
+        yield return waitForSeconds1;
+        yield return Start(CountUpResults());
+    }
+
+    private void ClearWinTexts()
+    {
+        Ui.TotalAccuracyText.Text = Ui.TotalHealthText.Text = "0%";
+        Ui.TotalHeadShotText.Text = "0" + OutOfAllTargets;
+        Ui.TotalAccuracyGoldText.Text = Ui.TotalHeadShotGoldText.Text = Ui.TotalHealthGoldText.Text = Ui.TotalEarningText.Text = "0";
+    }
+
+    private IEnumerator<Wait> CountUpResults()
+    {
+        yield return Start(CountUp(Ui.TotalAccuracyText, () => (int)TotalAccuracy, (int)TotalAccuracy / CountUpSteps, "%"));
+        Ui.TotalAccuracyGoldText.Text = Invariant($"{TotalEarning_Accuracy}");
+        yield return waitForSeconds0_05;
+
+        yield return Start(CountUp(Ui.TotalHeadShotText, () => TotalHeadShot, 1, OutOfAllTargets));
+        Ui.TotalHeadShotGoldText.Text = Invariant($"{TotalEarning_HeadShot}");
+        yield return waitForSeconds0_05;
+
+        yield return Start(CountUp(Ui.TotalHealthText, () => (int)TotalHealthLeft, (int)TotalHealthLeft / HealthCountUpSteps, "%"));
+        Ui.TotalHealthGoldText.Text = Invariant($"{TotalEarning_Health}");
+        yield return waitForSeconds0_05;
+
+        Ui.TotalAccuracyCoinsAnim.SetActive(TotalEarning_Accuracy > 0);
+        Ui.TotalHeadShotCoinsAnim.SetActive(TotalEarning_HeadShot > 0);
+        Ui.TotalHealthCoinsAnim.SetActive(TotalEarning_Health > 0);
+        yield return Start(CountUp(Ui.TotalEarningText, () => TotalEarning, TotalEarning / CountUpSteps, ""));
+        Ui.TotalEarningCoinsAnim.SetActive(true);
+        Ui.TotalEarningCashInSound.Play();
+    }
+
+    // The goal is read anew at each step: a claim may multiply the earning while it is being counted.
+    private static IEnumerator<Wait> CountUp(UiText text, Func<int> goal, int step, string suffix)
+    {
+        var tick = text.Object.Get<AudioSource>();
+        for (int value = 0; value < goal(); value += Math.Max(1, step))
+        {
+            text.Text = Invariant($"{value}{suffix}");
+            if (tick is { IsRunning: true })
+                tick.Play();
+            yield return waitForSeconds0_01;
+        }
+
+        text.Text = Invariant($"{goal()}{suffix}");
+    }
+}

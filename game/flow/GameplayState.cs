@@ -1,0 +1,1 @@
+public enum GameplayState { OnGoing, Won, Revive, Lose }
