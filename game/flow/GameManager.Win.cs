@@ -1,4 +1,5 @@
 using VornhalMediation;
+using VornhalMediation.RateUSAPI;
 using static System.FormattableString;
 using static YieldWaitSecondsScript;
 
@@ -131,8 +132,9 @@ public sealed partial class GameManager
         }
 
         Ui.WinScreen.SetActive(true);
-        yield return waitForSeconds1;
-        yield return waitForSeconds1;
+        if (WonLevel == Services?.RATE_US_LEVEL)
+            RateUsAPIScript.Instance?.RequestReview();
+        yield return waitForSeconds2;
         yield return Start(CountUpResults());
     }
 
