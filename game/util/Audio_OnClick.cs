@@ -4,5 +4,5 @@ public sealed class Audio_OnClick : Component
     public ClickType ClickSoundTypeIs;
 
     protected override void OnFirstFrame() =>
-        Object.Get<UiButton>()?.Clicked += () => Audio_Manager.instance?.OnClickSound(ClickSoundTypeIs);
+        Object.Get<UiButton>()?.Feedback = () => Audio_Manager.instance?.OnClickSound(ClickSoundTypeIs);
 }

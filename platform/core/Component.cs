@@ -4,7 +4,7 @@ namespace Rookfall.Platform;
 /// Behaviour on a <see cref="SceneObject"/>. <see cref="OnCreate"/> and then <see cref="OnEnable"/> run when the object first becomes
 /// active; <see cref="OnFirstFrame"/> runs once before the first <see cref="OnFrame"/>.
 /// </summary>
-public abstract class Component
+public abstract class Component : ISceneNode
 {
     private SceneObject? owner;
 

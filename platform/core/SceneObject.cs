@@ -1,7 +1,7 @@
 namespace Rookfall.Platform;
 
 /// <summary>A named thing in a scene: a transform and the components that give it looks and behaviour.</summary>
-public sealed class SceneObject
+public sealed class SceneObject : ISceneNode
 {
     public const string Untagged = "Untagged";
 

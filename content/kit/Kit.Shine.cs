@@ -1,0 +1,30 @@
+namespace Rookfall.Content;
+
+public static partial class Kit
+{
+    public static UiImage Glow(Color color, float size) => Icon(Skins.Glow, size).Tinted(color).CenteredAt(Anchor.Center);
+
+    public static UiImage Rays(Color color, float size) => Icon(Skins.Rays, size).Tinted(color).CenteredAt(Anchor.Center).Spinning(24);
+
+    /// <summary>Stars that twinkle around the middle of their parent.</summary>
+    public static SceneObject Sparkles(float radius, int count = 6) =>
+        Group("Sparkles", Enumerable.Range(0, count).Select(i =>
+        {
+            // Steps of the golden angle scatter any number of them evenly.
+            float angle = 40 + i * 137.5f, distance = radius * (0.7f + 0.15f * (i % 3));
+            return Icon(Skins.Sparkle, 44 + 14 * (i % 3)).Shifted(Maths.Cos(angle) * distance, Maths.Sin(angle) * distance).Twinkling(i * 0.37f);
+        }));
+
+    /// <summary>A prize on show, among turning rays and stars. It takes up a square of this size, and shines beyond it.</summary>
+    public static SceneObject Showpiece(ISceneNode prize, Color light, float size) =>
+        Box(size, size, Rays(light.WithAlpha(0.7f), size * 1.8f), Glow(light.WithAlpha(0.6f), size * 1.3f), prize, Sparkles(size * 0.62f));
+
+    /// <summary>A hand that keeps tapping the middle of its parent, or the point at which it is placed.</summary>
+    public static SceneObject PointingHand()
+    {
+        var ripple = Icon(Skins.Ring, 150);
+        ripple.Playing(new(0.9f, t => (ripple.Transform.LocalScale, ripple.Color) = (new(0.3f + t), Color.White.WithAlpha(1 - t))) { Loops = true });
+        var hand = Icon(Icons.Hand, 190).Tilted(24).Shifted(56, -66).Bobbing(18, -30, seconds: 0.9f);
+        return Box(0, 0, ripple, hand).CenteredAt(Anchor.Center).Named("Hand");
+    }
+}
