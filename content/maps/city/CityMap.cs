@@ -1,0 +1,32 @@
+namespace Rookfall.Content;
+
+/// <summary>The city on a clear morning. Each lot is in a file of its own.</summary>
+internal static partial class CityMap
+{
+    public static Lighting Morning { get; } = new()
+    {
+        SunDirection = Quaternion.Euler(53, 45, 0) * Vector3.Forward,
+        SunColor = new(0.46f, 0.39f, 0.24f),
+        SkyLight = new(0.73f, 0.77f, 0.88f),
+        GroundLight = new(0.80f, 0.76f, 0.74f),
+    };
+
+    public static Map Create() => new("City", Morning, origin =>
+    {
+        Quarter(origin, new(HighStreet), new(MarketLane), new(BackAlley), new(CityHall));
+
+        var middle = origin.At(90, 0, 30);
+        Infill.Around(middle, radius: 190);
+        middle.Plain(Paints.Asphalt).Skyline(radius: 235, height: 85, Color.Hex(0x9DB4CF));
+    });
+
+    /// <summary>Lays out a run of lots, and builds around its first junction what an earlier lot would have.</summary>
+    private static void Quarter(Site start, params Leg[] legs)
+    {
+        start.Plot(-5, 5, -5, 5).Ground(Paints.Asphalt);
+        start.Plot(-15, -5, -5, 15).Build(Look.Sage, 2).Parapet().East.Homes();
+        start.Plot(5, 15, -5, 5).Build(Look.Peach, 3).Parapet().West.Homes();
+        start.Plot(-5, 5, -15, -5).Build(Look.RedBrick, 2).Parapet().North.Homes();
+        Zigzag.LayOut(start, legs);
+    }
+}
