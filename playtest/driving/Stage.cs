@@ -14,7 +14,7 @@ public class Stage(PlaytestRun run, GameWindow window) : IDisposable
     protected GameWindow Window => window;
 
     /// <summary>A new session of the whole game. It has run no frame, so a saved state may still be stored.</summary>
-    public Session OpenGame(Func<Launch, Launch>? adjust = null)
+    public virtual Session OpenGame(Func<Launch, Launch>? adjust = null)
     {
         CloseSession();
         return session = run.NewSession(adjust);

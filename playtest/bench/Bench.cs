@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Rookfall.Playtest;
+
+/// <summary>Something that the benchmark times. Every class that is one is run.</summary>
+public interface IBenchScene
+{
+    string Name { get; }
+
+    /// <summary>Opens a session, brings it to the moment that matters, and calls <see cref="Bench.Measure"/>.</summary>
+    void Run(Bench bench);
+}
+
+public sealed record SceneTiming(string Name, double MedianMs, double P99Ms, int DrawCalls, int Triangles, long BytesPerFrame);
+
+/// <summary>Times whole frames: the game's step, the drawing and the showing.</summary>
+public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, window)
+{
+    private const int WarmUpFrames = 60;
+    private const int TimedFrames = 300;
+
+    private readonly List<(double Ms, DrawCounts Counts, long Bytes)> frames = new(10 * TimedFrames);
+    private Scene? newestScene;
+    private bool isTiming;
+    private long frameStart;
+    private long bytesAtFrameStart;
+
+    public List<SceneTiming> Timings { get; } = [];
+
+    /// <summary>The longest that a frame which loaded a scene has taken, its picture included.</summary>
+    public double SlowestLoadMs { get; private set; }
+
+    public override Session OpenGame(Func<Launch, Launch>? adjust = null)
+    {
+        var session = base.OpenGame(adjust);
+        session.Stepped += EndFrame;
+        BeginFrame();
+        return session;
+    }
+
+    /// <summary>Times the frames that <paramref name="play"/> runs, or else a few seconds in which the player does nothing.</summary>
+    public void Measure(string name, Action? play = null)
+    {
+        // The first pictures of anything compile shaders and upload meshes, and a fight must not run on meanwhile.
+        for (int i = 0; i < WarmUpFrames; i++)
+            Show();
+
+        isTiming = true;
+        frames.Clear();
+        BeginFrame();
+        (play ?? (() => Session.RunFrames(TimedFrames)))();
+        isTiming = false;
+
+        var times = frames.Select(frame => Math.Round(frame.Ms, 2)).Order().ToList();
+        Timings.Add(new(
+            name,
+            times[times.Count / 2],
+            times[times.Count * 99 / 100],
+            frames.Max(frame => frame.Counts.Calls),
+            frames.Max(frame => frame.Counts.Triangles),
+            frames.Sum(frame => frame.Bytes) / frames.Count));
+    }
+
+    private DrawCounts Show()
+    {
+        var counts = Window.Draw(Session.World);
+        Window.Present();
+        return counts;
+    }
+
+    private void BeginFrame() => (frameStart, bytesAtFrameStart) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    private void EndFrame()
+    {
+        var newest = Session.World.Scenes.Loaded[^1];
+        bool hasLoaded = newest != newestScene;
+        newestScene = newest;
+        var counts = hasLoaded || isTiming ? Show() : default;
+        double ms = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (hasLoaded)
+            SlowestLoadMs = Math.Max(SlowestLoadMs, ms);
+        else if (isTiming)
+            frames.Add((ms, counts, GC.GetAllocatedBytesForCurrentThread() - bytesAtFrameStart));
+        BeginFrame();
+    }
+}
