@@ -34,7 +34,7 @@ internal sealed class CameraPass
         var suns = Roster<SunLight>.Current;
         var light = camera.Lighting ?? (suns.Count > 0 ? suns[suns.Count - 1].Lighting : Daylight);
         bool hasShadows = shadows.Refresh(camera.CullingMask, light.SunDirection);
-        target.Begin(area);
+        target.Begin(area.Size, isOpaque: camera.DrawsSky);
         painter.Begin(new(view, light, hasShadows ? shadows.WorldToShadow : ShadowMap.Unshaded, shadows.Offset));
 
         DrawAll(solid, view);

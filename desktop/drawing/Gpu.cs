@@ -24,6 +24,15 @@ internal sealed unsafe class Gpu(GL gl)
             gl.Disable(capability);
     }
 
+    /// <summary>Makes what follows a flat picture in an area of the window.</summary>
+    public void AimAtWindow(PixelArea area)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(area.X, area.Y, (uint)area.Size.Width, (uint)area.Size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
     public void Draw(MeshData mesh)
     {
         meshes[mesh].Bind();

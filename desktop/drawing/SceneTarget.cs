@@ -2,69 +2,55 @@ using Silk.NET.OpenGL;
 
 namespace Rookfall.Desktop;
 
-/// <summary>Where a camera draws before its picture, with its edges smoothed, is laid onto the window.</summary>
-internal sealed unsafe class SceneTarget(Gpu gpu)
+/// <summary>
+/// Where a camera draws, with four samples to a pixel, before its picture is laid onto the window. The UI is smooth by itself and
+/// is spared that cost.
+/// </summary>
+internal sealed class SceneTarget(Gpu gpu)
 {
+    // Blurring edges afterwards is a third cheaper in software, but railings and window frames then crawl.
     private const uint Samples = 4;
+    private const TextureTarget Sampled = TextureTarget.Texture2DMultisample;
 
     private readonly GL gl = gpu.Gl;
     private readonly Shader resolve = new(gpu.Gl, "resolve");
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
-    private readonly uint sampled = gpu.Gl.GenFramebuffer();
-    private readonly uint resolved = gpu.Gl.GenFramebuffer();
-    private readonly uint colors = gpu.Gl.GenRenderbuffer();
-    private readonly uint depths = gpu.Gl.GenRenderbuffer();
-    private readonly uint picture = GpuTexture.Create(gpu.Gl, GLEnum.ClampToEdge);
+    private readonly uint frameBuffer = gpu.Gl.GenFramebuffer();
+    private readonly uint colors = gpu.Gl.GenTexture();
+    private readonly uint depths = gpu.Gl.GenTexture();
     private PixelSize size;
 
-    public void Begin(PixelArea area)
+    public void Begin(PixelSize wanted, bool isOpaque)
     {
-        if (size != area.Size)
-            Allocate(area.Size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        if (size != wanted)
+        {
+            size = wanted;
+            Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (isOpaque ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     public void Show(PixelArea area, bool isOpaque)
     {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(area.X, area.Y, (uint)size.Width, (uint)size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        gpu.AimAtWindow(area);
         gpu.Switch(EnableCap.Blend, !isOpaque);
         resolve.Use();
-        gl.BindTexture(TextureTarget.Texture2D, picture);
+        gl.BindTexture(Sampled, colors);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void Allocate(PixelSize newSize)
+    private void Attach(uint texture, InternalFormat format, FramebufferAttachment attachment)
     {
-        size = newSize;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampled);
-        Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
-        gl.BindTexture(TextureTarget.Texture2D, picture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture, 0);
-    }
-
-    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
-    {
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        gl.BindTexture(Sampled, texture);
+        gl.TexImage2DMultisample(Sampled, Samples, format, (uint)size.Width, (uint)size.Height, fixedsamplelocations: true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Sampled, texture, 0);
     }
 }

@@ -22,10 +22,7 @@ internal sealed class UiPass(Gpu gpu)
     /// <summary>Draws what has not been drawn yet and comes before an order.</summary>
     public void DrawBelow(long order, PixelArea area)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(area.X, area.Y, (uint)area.Size.Width, (uint)area.Size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        gpu.AimAtWindow(area);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         shader.Use();
