@@ -36,7 +36,7 @@ public sealed class GameLoop(GameWindow window, World world)
     {
         for (int i = 0; i < frames; i++)
             step();
-        window.Draw(world);
+        world.Guard(window, static shown => shown.Draw(World.Current));
         window.Present();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -45,7 +46,7 @@ public sealed unsafe class Speakers : IDisposable
         self.Free();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnHungry(nint speakers, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
         ((Speakers)GCHandle.FromIntPtr(speakers).Target!).Feed(stream, bytesWanted);
 

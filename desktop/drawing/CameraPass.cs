@@ -57,6 +57,9 @@ internal sealed class CameraPass
 
     private void Collect(LayerMask layers, in Viewpoint view)
     {
+        solid.Clear();
+        transparent.Clear();
+        blobs.Clear();
         foreach (var renderer in Roster<Renderer>.Current)
         {
             if (!layers.Contains(renderer.Object.Layer))
@@ -92,8 +95,6 @@ internal sealed class CameraPass
                     painter.Flush(batch, batched.Material);
             }
         }
-
-        things.Clear();
     }
 
     // Equals keep the order in which they were enabled, or they would flicker as the sort shuffled them.

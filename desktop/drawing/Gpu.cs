@@ -9,12 +9,14 @@ public readonly record struct DrawCounts(int Calls, int Triangles);
 internal sealed unsafe class Gpu(GL gl)
 {
     private readonly GpuCache<MeshData, VertexBuffer> meshes = new(mesh => VertexBuffer.Of(gl, mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture, isSeenFromAfar: false));
+    private readonly GpuCache<Texture, GpuTexture> farTextures = new(texture => new(gl, texture, isSeenFromAfar: true));
     private DrawCounts counts;
 
     public GL Gl => gl;
 
-    public void Bind(Texture texture) => textures[texture].Bind();
+    /// <summary>Binds a texture. One that is seen from afar gets smaller copies, so that it does not shimmer.</summary>
+    public void Bind(Texture texture, bool isSeenFromAfar = false) => (isSeenFromAfar ? farTextures : textures)[texture].Bind();
 
     public void Switch(EnableCap capability, bool isOn)
     {
@@ -51,6 +53,7 @@ internal sealed unsafe class Gpu(GL gl)
     {
         meshes.EndPicture();
         textures.EndPicture();
+        farTextures.EndPicture();
         (var ofPicture, counts) = (counts, default);
         return ofPicture;
     }

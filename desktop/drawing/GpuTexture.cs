@@ -2,10 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Rookfall.Desktop;
 
-internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
+internal sealed class GpuTexture : IDisposable
 {
-    private readonly uint handle = Create(gl, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-    private int? version;
+    // Any smaller, and the pictures in an atlas would run into one another.
+    private const int SmallestLevel = 3;
+
+    private readonly GL gl;
+    private readonly Texture source;
+    private readonly uint handle;
+
+    public GpuTexture(GL gl, Texture source, bool isSeenFromAfar)
+    {
+        (this.gl, this.source) = (gl, source);
+        handle = Create(gl, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        source.TakeChangedRows();
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        if (!isSeenFromAfar)
+            return;
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallestLevel);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
 
     /// <summary>Makes and binds an empty texture that is filtered smoothly.</summary>
     public static uint Create(GL gl, GLEnum wrap)
@@ -22,13 +43,12 @@ internal sealed class GpuTexture(GL gl, Texture source) : IDisposable
     public void Bind()
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (version == source.Version)
+        if (source.TakeChangedRows() is not var (top, bottom))
             return;
 
-        version = source.Version;
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        gl.TexSubImage2D<byte>(
+            TextureTarget.Texture2D, 0, 0, top, (uint)source.Width, (uint)(bottom - top),
+            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan(top * source.Width * sizeof(uint)));
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

@@ -27,15 +27,15 @@ internal static class SkyPictures
     {
         var random = new SeededRandom(seed + 40);
         float peak = random.Range(0.38f, 0.62f);
-        return [.. Row(7, 1, 0.22f), .. Row(9, 0.45f, 0.17f)];
+        return [.. Row(7, 1, 0.22f), .. Row(10, 0.45f, 0.17f)];
 
         IEnumerable<Vector3> Row(int count, float lift, float largest) => Enumerable.Range(0, count).Select(i =>
         {
             float along = (i + 0.5f + random.Range(-0.25f, 0.25f)) / count;
             float swell = Maths.SmoothStep(along < peak ? along / peak : (1 - along) / (1 - peak));
-            float radius = float.Lerp(0.11f, largest * 1.45f, swell) * random.Range(0.85f, 1.1f);
-            float x = float.Lerp(0.3f * lift, CellAspect - 0.3f * lift, along);
-            return new Vector3(x, CloudBase - 0.04f - swell * lift * lift * random.Range(0.26f, 0.42f), radius);
+            float radius = float.Lerp(0.145f, largest * 1.45f, swell) * random.Range(0.85f, 1.1f);
+            float x = float.Lerp(0.15f + 0.2f * lift, CellAspect - 0.15f - 0.2f * lift, along);
+            return new Vector3(x, CloudBase - 0.02f - swell * lift * lift * random.Range(0.26f, 0.42f), radius);
         });
     }
 

@@ -81,7 +81,7 @@ internal sealed class SurfacePainter(Gpu gpu)
         if (material.MainTexture is { } texture)
         {
             features |= Features.Textured;
-            gpu.Bind(texture);
+            gpu.Bind(texture, isSeenFromAfar: (features & Features.Lit) != 0);
         }
 
         bool isTransparent = material.Blending != Blending.Opaque;

@@ -22,6 +22,7 @@ internal sealed class WorldPainter
     public DrawCounts Draw(World world, PixelArea area, Markers? markers)
     {
         world.MakeCurrent();
+        MeshWorkshop.CatchUp(world);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -35,7 +36,6 @@ internal sealed class WorldPainter
         }
 
         ui.DrawBelow(long.MaxValue, area);
-        cameras.Clear();
         return gpu.EndPicture();
     }
 
@@ -50,6 +50,7 @@ internal sealed class WorldPainter
     /// <summary>Lists the cameras by order, leaving out those that a later one's sky would hide.</summary>
     private void CollectCameras()
     {
+        cameras.Clear();
         foreach (var camera in Roster<Camera>.Current)
         {
             int place = cameras.Count;

@@ -42,4 +42,6 @@ public sealed class Mesh(Func<MeshData> build)
     private readonly Lazy<MeshData> data = new(build);
 
     public MeshData Data => data.Value;
+
+    public bool IsBuilt => data.IsValueCreated;
 }

@@ -54,7 +54,7 @@ internal sealed class AtlasPage
             (to[0], to[^1]) = (from[0], from[^1]);
         }
 
-        Texture.MarkChanged();
+        Texture.MarkChanged(top, top + rows + 2);
         var size = new Vector2(Texture.Width, Texture.Height);
         return new(Texture, new Vector2(left + 1, top + 1 + rows) / size, new Vector2(left + 1 + columns, top + 1) / size);
     }

@@ -57,10 +57,11 @@ public sealed record Shot(SKImage Image, string Label = "")
         if (Label.Length == 0)
             return;
 
-        using var font = new SKFont(SKTypeface.Default, LabelSize);
+        using var letters = Fonts.ShapeOf(Label);
+        letters.Transform(SKMatrix.CreateScaleTranslation(LabelSize, LabelSize, cell.Left + Gap, cell.Bottom - 2 * Gap));
         using var paint = new SKPaint { Color = Backdrop, IsAntialias = true };
-        canvas.DrawRect(cell.Left, cell.Bottom - LabelSize - 2 * Gap, font.MeasureText(Label) + 2 * Gap, LabelSize + 2 * Gap, paint);
+        canvas.DrawRect(new SKRect(cell.Left, cell.Bottom - LabelSize - 2 * Gap, letters.Bounds.Right + Gap, cell.Bottom), paint);
         paint.Color = SKColors.White;
-        canvas.DrawText(Label, cell.Left + Gap, cell.Bottom - 2 * Gap, SKTextAlign.Left, font, paint);
+        canvas.DrawPath(letters, paint);
     }
 }
