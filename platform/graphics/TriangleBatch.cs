@@ -15,7 +15,7 @@ public sealed class TriangleBatch
     public void Add(in Vertex vertex) => vertices.Add(vertex);
 
     /// <summary>Adds four corners, given in order around the edge.</summary>
-    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange([a, b, c, a, c, d]);
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange(a, b, c, a, c, d);
 
     /// <summary>Adds a rectangle that reaches as far as <paramref name="right"/> and <paramref name="up"/> to either side.</summary>
     /// <param name="center">Its middle.</param>

@@ -30,6 +30,6 @@ public sealed class UiDrawList
             Batches[^1] = last with { VertexCount = last.VertexCount + 3 };
         else
             Batches.Add(new(order, texture, clip, Vertices.Count, 3));
-        Vertices.AddRange([a, b, c]);
+        Vertices.AddRange(a, b, c);
     }
 }

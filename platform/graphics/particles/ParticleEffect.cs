@@ -13,7 +13,7 @@ public sealed class ParticleEffect : BatchedRenderer
     public bool UsesRealTime;
 
     /// <summary>Beyond this distance from a camera with a 60 degree view the effect grows, so that it looks no smaller.</summary>
-    public float HoldsSizeFrom = float.MaxValue;
+    public float HoldsSizeFrom = float.PositiveInfinity;
 
     /// <summary>Whether the effect ignores how its object is turned, as flames on a falling body do.</summary>
     public bool StaysUpright;
@@ -37,7 +37,7 @@ public sealed class ParticleEffect : BatchedRenderer
             float reach = 0;
             foreach (var emitter in Emitters)
                 reach = MathF.Max(reach, emitter.Reach);
-            return Bounds.Empty.Including(Pose.Position).Grown(reach * Transform.Scale.Y);
+            return Bounds.Empty.Including(Pose.Position).Grown(reach * Transform.Scale.Y * (float.IsFinite(HoldsSizeFrom) ? MostGrowth : 1));
         }
     }
 
