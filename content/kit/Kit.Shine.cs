@@ -2,6 +2,9 @@ namespace Rookfall.Content;
 
 public static partial class Kit
 {
+    /// <summary>Flying coins pass over every screen and the balances that they fly to.</summary>
+    private const int CoinOrder = 45;
+
     public static UiImage Glow(Color color, float size) => Icon(Skins.Glow, size).Tinted(color).CenteredAt(Anchor.Center);
 
     public static UiImage Rays(Color color, float size) => Icon(Skins.Rays, size).Tinted(color).CenteredAt(Anchor.Center).Spinning(24);
@@ -18,6 +21,15 @@ public static partial class Kit
     /// <summary>A prize on show, among turning rays and stars. It takes up a square of this size, and shines beyond it.</summary>
     public static SceneObject Showpiece(ISceneNode prize, Color light, float size) =>
         Box(size, size, Rays(light.WithAlpha(0.7f), size * 1.8f), Glow(light.WithAlpha(0.6f), size * 1.3f), prize, Sparkles(size * 0.62f));
+
+    /// <summary>Coins that burst from the middle of its parent and fly to a counter. It starts hidden, and plays when it is shown.</summary>
+    public static CoinAnimCostum CoinBurst(Sprite coin, ISceneNode counter, int count = 10)
+    {
+        var coins = Enumerable.Range(0, count).Select(i => Icon(coin, 92).Tilted(i * 47 % 60 - 30).Hidden());
+        var burst = Box(0, 0, coins).CenteredAt(Anchor.Center).Named("Coin burst").Hidden().Having(new UiCanvas { Order = CoinOrder });
+        var sound = burst.Add(new AudioSource { Clip = Sounds.CoinBurst });
+        return burst.Add(new CoinAnimCostum { upperCoinPos = counter.Transform, RandomRangeValue = 60 + 8 * count, CoinPopSound = sound });
+    }
 
     /// <summary>A hand that keeps tapping the middle of its parent, or the point at which it is placed.</summary>
     public static SceneObject PointingHand()

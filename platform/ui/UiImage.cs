@@ -9,7 +9,7 @@ public sealed class UiImage : UiGraphic
     public Sprite? Sprite;
     public FillMethod FillMethod;
 
-    /// <summary>Whether the sprite keeps its shape, as large as fits, instead of being stretched.</summary>
+    /// <summary>Whether the sprite keeps its shape, as large as fits, instead of being stretched. Then no sprite shows nothing.</summary>
     public bool KeepsAspect;
 
     /// <summary>Whether the sprite is shown without its colours.</summary>
@@ -41,7 +41,7 @@ public sealed class UiImage : UiGraphic
     {
         var area = Rect.LocalRect;
         if (Sprite is null)
-            return area;
+            return KeepsAspect ? default : area;
 
         var body = Sprite.Size - Sprite.Bleed.Total;
         var stretch = Sprite.IsSliced ? Vector2.One : area.Size / body;
