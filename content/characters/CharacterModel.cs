@@ -75,7 +75,7 @@ public sealed class CharacterModel
     }
 
     private static BonePose SlungOnBack(Physique physique) =>
-        new(new(0.1f, 0.05f, -physique.Trunk.RingAt(1.3f).Depth / 2 - 0.06f), Quaternion.Facing(new(-0.5f, -0.86f, 0), Vector3.Left));
+        new(new(0.08f, 0, -physique.Trunk.RingAt(1.3f).Depth / 2 - 0.06f), Quaternion.Facing(new(-0.5f, -0.86f, 0), Vector3.Left));
 
     private Arm ArmFrom(Bone shoulder, Transform grip) => new(this[shoulder], this[shoulder + 1], this[shoulder + 2], grip);
 

@@ -2,9 +2,9 @@ namespace Rookfall.Content;
 
 /// <summary>
 /// Glasses, hats and masks are objects that the game switches, but only this component draws them: it gives the body the one mesh
-/// that has whichever of them are on.
+/// that has whichever of them are on, and closes the eyes of a ragdoll.
 /// </summary>
-internal sealed class Dresser(Outfit outfit, SkinnedMeshRenderer body, Transform head, SceneObject[] pieces) : Component
+internal sealed class Dresser(CharacterModel model, Outfit outfit, SkinnedMeshRenderer body, SceneObject[] pieces) : Component
 {
     private const float ShadowRadius = 0.48f;
 
@@ -29,18 +29,18 @@ internal sealed class Dresser(Outfit outfit, SkinnedMeshRenderer body, Transform
         SceneObject[] glasses = [.. outfit.Glasses.Select(_ => Piece(head, "Glasses"))];
         SceneObject[] hats = [.. outfit.LooseHats.Select(mesh => Hat(head, mesh))];
         SceneObject[] masks = [.. outfit.Masks.Select(_ => Piece(head, "Mask"))];
-        if (glasses.Length + hats.Length + masks.Length > 0)
-            model.Root.Add(new Dresser(outfit, body, head, [.. glasses, .. hats, .. masks]));
+        model.Root.Add(new Dresser(model, outfit, body, [.. glasses, .. hats, .. masks]));
 
-        var everything = new OutfitPreset([body.Object], glasses, hats, masks);
+        var all = new OutfitPreset([body.Object], glasses, hats, masks);
         return outfit.HasOneLook
-            ? [everything, everything, everything, everything]
-            : [everything with { Glasses = [], Masks = [] }, everything with { Masks = [] }, everything with { Glasses = [] }, everything with { Hats = [], Masks = [] }];
+            ? [all, all, all, all]
+            : [all with { Glasses = [], Masks = [] }, all with { Masks = [] }, all with { Glasses = [] }, all with { Hats = [], Masks = [] }];
     }
 
     protected override void OnAfterFrame()
     {
-        int nowWorn = 0;
+        var head = model[Bone.Head];
+        int nowWorn = model.Ragdoll is [{ IsKinematic: false }, ..] ? 1 << pieces.Length : 0;
         for (int i = 0; i < pieces.Length; i++)
         {
             if (pieces[i].IsActiveSelf && pieces[i].Transform.Parent == head)

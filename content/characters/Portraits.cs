@@ -41,10 +41,18 @@ public static class Portraits
     private static ModelPicture Posed(Outfit outfit, Stance stance) =>
         new(new Mesh(() => Skeleton.Bend(outfit.Dressed.Data, stance.Solve()))) { Yaw = -16, Pitch = 3 };
 
-    private static ModelPicture Bust(Outfit outfit) => Posed(outfit, Sitting) with { CloseUp = (new(0, 1.62f, 0), 0.76f), Outline = 2 };
+    /// <summary>From the chest to just over the hair or the hat. Finding that builds the mesh, so it waits for the painting.</summary>
+    private static ModelPicture Bust(Outfit outfit, float chest, float headroom)
+    {
+        float height = outfit.Dressed.Data.Bounds.Max.Y + headroom - chest;
+        return Posed(outfit, Sitting) with { CloseUp = (Vector3.Up * (chest + height / 2), height), Outline = 2 };
+    }
 
     private static Sprite[] Busts(Outfit[] outfits, bool isGrey = false) =>
-        [.. outfits.Select(outfit => (Bust(outfit) with { IsGrey = isGrey }).ToSprite(BustSize, BustSize))];
+    [
+        .. outfits.Select(outfit => new Sprite(BustSize, BustSize, canvas =>
+            (Bust(outfit, chest: 1.27f, headroom: 0.02f) with { IsGrey = isGrey }).Paint(canvas, BustSize, BustSize))),
+    ];
 
     private static Sprite[] Figures(bool isGrey) =>
     [
@@ -57,6 +65,6 @@ public static class Portraits
         using var round = new SKRoundRect(SKRect.Create(AvatarSize, AvatarSize), AvatarSize / 2);
         canvas.ClipRoundRect(round, antialias: true);
         canvas.DrawColor(new SKColor(0xFF000000 | AvatarGrounds[index % AvatarGrounds.Length]));
-        (Bust(outfit) with { CloseUp = (new(0, 1.64f, 0), 0.62f), Outline = 1.5f }).Paint(canvas, AvatarSize, AvatarSize);
+        Bust(outfit, chest: 1.36f, headroom: 0.02f).Paint(canvas, AvatarSize, AvatarSize);
     });
 }

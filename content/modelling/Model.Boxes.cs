@@ -9,6 +9,15 @@ public readonly partial record struct Model
         return this;
     }
 
+    /// <summary>A <see cref="Face"/> that is shaded as a piece of a curved surface, whose normal at each point is given.</summary>
+    public Model CurvedFace(Func<Vector3, Vector3> normalAt, params ReadOnlySpan<Vector3> corners)
+    {
+        Matrix4x4.Invert(Frame, out var toPen);
+        foreach (ref var vertex in buffer.AddFace(corners, Frame, Surface))
+            vertex.Normal = Vector3.TransformNormal(normalAt(Vector3.Transform(vertex.Position, toPen)), Frame).Normalized;
+        return this;
+    }
+
     /// <summary>An upright rectangle centred on the pen, seen from +Z.</summary>
     public Model Panel(float width, float height)
     {

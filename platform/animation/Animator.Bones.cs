@@ -11,7 +11,7 @@ public sealed partial class Animator
     private BonePose[] pose = [];
     private Vector3 lastPosition;
 
-    /// <summary>How fast the object moves over the ground, in metres a second.</summary>
+    /// <summary>How fast the object moves over the ground, in its own units a second: a giant takes fewer steps.</summary>
     public float GroundSpeed { get; private set; }
 
     public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = weight;
@@ -48,7 +48,7 @@ public sealed partial class Animator
         const float ShortestMeasure = 0.001f;
 
         if (seconds >= ShortestMeasure)
-            GroundSpeed = (Transform.Position - lastPosition).Flat.Length() / seconds;
+            GroundSpeed = (Transform.Position - lastPosition).Flat.Length() / (Transform.Scale.Y * seconds);
         lastPosition = Transform.Position;
     }
 }

@@ -10,7 +10,7 @@ internal static partial class Cast
 
     public static Outfit[] Bosses { get; } =
     [
-        new("Don", Stout, Tan, Face(Mood.Gloating, Slate), Fringe(Silver), Cigar, Suit(Raven, Crimson), Tie(Gold), FurCollar(Snow), Hands(), Trousers(Raven), Shoes(Snow))
+        new("Don", Stout, Tan, Face(Mood.Gloating, Slate), Fringe(Silver), Cigar, Suit(Raven, Crimson), Tie(Gold), FurCollar(0xD9C7A8), Hands(), Trousers(Raven), Shoes(Snow))
             { Size = BossSize, Hats = [Fedora(Crimson, Ink)] },
         new("Warlord", Brawny, Fair, Face(Mood.Snarling, Ginger), Beard(Ginger, 0.035f), Singlet(Wine), Sash(Leather), Belt(Leather, Gold), Pauldrons(Slate, areSpiked: true), Hands(Leather), Trousers(Bark), Boots(Ink))
             { Size = BossSize, Hats = [HornedHelmet(Slate, Gold)] },

@@ -29,7 +29,7 @@ internal static class Actions
     public static Stance LookDown(Hold hold, float progress)
     {
         var upright = new Stance { LeftFoot = Stance.Foot(-0.16f, 0.16f, -12), RightFoot = Stance.Foot(0.16f, -0.12f, 20) }.Carrying(hold);
-        var stooped = upright.WithArms(ArmPose.Swung(18, 16, 35), ArmPose.Swung(30, 12, 50, inwards: 40)) with
+        var stooped = upright.WithArms(ArmPose.Swung(12, 22, 95), ArmPose.Swung(30, 12, 50, inwards: 40)) with
         {
             Hips = new(0, 0.8f, -0.12f),
             Pelvis = new(20, 8, 0),
@@ -53,18 +53,16 @@ internal static class Actions
         }.WithArms(ArmPose.Swung(8 * jolt, 58 + 12 * twitch, 55, inwards: -50), ArmPose.Swung(8 * twitch, 58 - 12 * jolt, 55, inwards: -50));
     }
 
-    public static Stance OnThePhone(float progress)
+    /// <summary>Taps a foot, looks at the watch and then up the street.</summary>
+    public static Stance Impatient(float progress)
     {
-        var atEar = ArmPose.At(0.18f, 0.37f, 0.07f, pitch: -100, yaw: 15) with { Elbow = new(0.5f, -1, 0.7f) };
-        float tap = MathF.Max(0, Maths.Sin(progress * 360 * 9));
-        return new Stance
-        {
-            Hips = new(-0.04f, 0.93f, 0),
-            Pelvis = new(0, 6, -4),
-            Chest = new(-3, 0, 3),
-            Gaze = new(-2, 0, -7),
-            RightFoot = Stance.Foot(0.18f, 0.12f, 24, tilt: -16 * tap),
-        }.WithArms(atEar, OnHip).Breathing(progress, breaths: 2, glance: 22);
+        var akimbo = new Stance { Hips = new(-0.04f, 0.93f, 0), Pelvis = new(0, 6, -4), Chest = new(-3, 0, 3), Gaze = new(-3, 30, 0) }
+            .WithArms(OnHip, OnHip);
+        var watch = ArmPose.At(-0.02f, 0.08f, 0.32f, pitch: -10, yaw: -75, roll: 80) with { Elbow = new(1, -0.4f, 0.2f) };
+        var checking = akimbo.WithArms(OnHip, watch) with { Chest = new(3, 6, 2), Gaze = new(30, -8, 0) };
+        var searching = akimbo with { Gaze = new(-3, -40, 0) };
+        var body = Stance.Through(progress, (0.1f, akimbo), (0.2f, checking), (0.45f, checking), (0.55f, searching), (0.85f, searching), (1, akimbo));
+        return body with { RightFoot = Stance.Foot(0.18f, 0.12f, 24, tilt: -16 * MathF.Max(0, Maths.Sin(progress * 360 * 9))) };
     }
 
     public static Stance ShieldingTheHead(Stance body, float swing)

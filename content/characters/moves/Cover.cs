@@ -30,12 +30,12 @@ internal readonly record struct Cover(bool IsLeft, bool IsStanding)
 
     private static Stance AtWallsEdge => new()
     {
-        Hips = new(0.2f, 0.86f, 0),
+        Hips = new(0.26f, 0.86f, 0),
         Pelvis = new(5, 12, -9),
         Chest = new(7, 8, -22),
         Gaze = new(2, -3, -13),
-        LeftFoot = Stance.Foot(-0.1f, 0.12f, -8),
-        RightFoot = Stance.Foot(0.44f, -0.1f, 32),
+        LeftFoot = Stance.Foot(-0.02f, 0.12f, -8),
+        RightFoot = Stance.Foot(0.52f, -0.1f, 32),
     };
 
     private static Stance SteppedOut => new()

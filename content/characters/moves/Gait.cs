@@ -13,7 +13,7 @@ internal sealed record Gait(float Pace, float Seconds, float Contact, float HipH
     private const float Landing = -14;
     private const float PushOff = 42;
 
-    public static Gait Walk { get; } = new(1.6f, 0.86f, 0.54f, 0.915f, 0.022f, 0.06f, 3);
+    public static Gait Walk { get; } = new(1.6f, 0.86f, 0.54f, 0.928f, 0.02f, 0.06f, 3);
     public static Gait Run { get; } = new(5.2f, 0.62f, 0.25f, 0.9f, -0.035f, 0.34f, 17);
     public static Gait CrouchedRun { get; } = new(4.4f, 0.56f, 0.35f, 0.72f, -0.018f, 0.17f, 44);
 

@@ -54,8 +54,8 @@ internal static class Holding
 
         private Stance AimingPistol()
         {
-            var turned = stance with { Chest = stance.Chest with { Y = 22 }, Gaze = new(3, 0, -6) };
-            var gun = turned.Level(0.19f, 0.23f, 0.5f) with { Elbow = new(1, -0.7f, 0) };
+            var turned = stance with { Chest = stance.Chest with { Y = 30 }, Gaze = new(3, 4, -6) };
+            var gun = turned.Level(0.3f, 0.23f, 0.47f) with { Elbow = new(1, -0.7f, 0) };
             return turned with { RightArm = gun, LeftArm = gun.Supported(CuppedGrip) };
         }
 

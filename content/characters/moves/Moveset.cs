@@ -30,7 +30,7 @@ internal sealed class Moveset(Hold hold)
         Events = [new(Handling.TossRelease, CharacterModel.GrenadeReleaseEvent)],
     });
 
-    public static PoseClip Wait { get; } = Loop(6, Actions.OnThePhone);
+    public static PoseClip Wait { get; } = Loop(6, Actions.Impatient);
     public static PoseClip Flee { get; } = Going(Gait.Run, Actions.ShieldingTheHead);
     public static PoseClip Showcase { get; } = Loop(8, Actions.Showcase);
     public static PoseClip Flinch { get; } = new(0.45f, Actions.Flinch) { FadeIn = 0.05f };

@@ -45,7 +45,7 @@ internal static class Skeleton
     public static int Count => Joints.Length;
 
     /// <summary>The middle of the head, from its bone.</summary>
-    public static Vector3 HeadCenter => new(0, 0.125f, 0.012f);
+    public static Vector3 HeadCenter => new(0, 0.135f, 0.012f);
 
     /// <summary>A held gun's frame, from the hand's bone.</summary>
     public static BonePose Grip { get; } = new(new(0, -0.085f, 0), Quaternion.Euler(90, 0, 0));

@@ -26,11 +26,17 @@ internal sealed class Figure(Model pen, Physique physique, uint skin)
     /// <summary>At the middle of the head.</summary>
     public Model Head => smooth.Bone((int)Bone.Head).At(Skeleton.RestOf(Bone.Head) + Skeleton.HeadCenter).Scale(HeadScale);
 
-    public void Arms(Action<LimbPens> draw) => BothSides(Bone.RightUpperArm, Bone.LeftUpperArm, limb =>
-        draw(limb with { End = limb.End.At(Skeleton.Grip.Position).Turn(Skeleton.Grip.Rotation).Scale(HandScale * MathF.Sqrt(physique.Limbs)) }));
+    public void Arms(Action<LimbPens> draw) => BothSides(Bone.RightUpperArm, Bone.LeftUpperArm, (arm, _) => draw(arm with
+    {
+        End = arm.End.At(Skeleton.Grip.Position).Turn(Skeleton.Grip.Rotation).Scale(HandScale * MathF.Sqrt(physique.Limbs)),
+    }));
 
-    public void Legs(Action<LimbPens> draw) =>
-        BothSides(Bone.RightThigh, Bone.LeftThigh, limb => draw(limb with { End = limb.End.Scale(physique.Limbs, 1, MathF.Sqrt(physique.Limbs)) }));
+    /// <summary>The top of a thigh stays with the hips, so that trousers are all of a piece.</summary>
+    public void Legs(Action<LimbPens> draw) => BothSides(Bone.RightThigh, Bone.LeftThigh, (leg, thigh) => draw(leg with
+    {
+        Upper = leg.Upper.Bones((int)Bone.Hips, Vector3.Up * 0.08f, (int)thigh, Vector3.Down * 0.09f),
+        End = leg.End.Scale(physique.Limbs, 1, MathF.Sqrt(physique.Limbs)),
+    }));
 
     /// <summary>Draws the right half of something that hangs from the waist and swings with the thigh, and then the left.</summary>
     public void Skirts(Action<Model> draw)
@@ -40,13 +46,13 @@ internal sealed class Figure(Model pen, Physique physique, uint skin)
         draw(Following(Bone.LeftThigh).Scale(-1, 1, 1));
     }
 
-    private void BothSides(Bone right, Bone left, Action<LimbPens> draw)
+    private void BothSides(Bone right, Bone left, Action<LimbPens, Bone> draw)
     {
         foreach (var root in (Bone[])[right, left])
         {
             Model At(Bone bone, float girth) =>
                 smooth.Bone((int)bone).At(Skeleton.RestOf(bone)).Scale(root == right ? girth : -girth, 1, girth);
-            draw(new(At(root, physique.Limbs), At(root + 1, physique.Limbs), At(root + 2, 1), root == right));
+            draw(new(At(root, physique.Limbs), At(root + 1, physique.Limbs), At(root + 2, 1), root == right), root);
         }
     }
 }

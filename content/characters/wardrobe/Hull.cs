@@ -52,18 +52,16 @@ internal sealed class Hull(int sides, Ring[] rings)
     /// A shell between two lines around a hull that is centred on its origin. Each line lists its heights at the corners from the
     /// front to the back, for both sides; where they meet, the shell has ended.
     /// </summary>
-    public void Wrap(Model pen, float thickness, float[] low, float[] high, int bands = 3)
+    public void Wrap(Model pen, float thickness, float[] low, float[] high)
     {
-        Vector3[] Row(float share, float lift) => [.. Enumerable.Range(0, sides).Select(corner =>
+        Vector3[] Row(float y, float lift) => [.. Enumerable.Range(0, sides).Select(corner =>
         {
             int i = Math.Min(corner, sides - 1 - corner);
-            var point = RingAt(float.Lerp(low[i], high[i], share)).Corners(sides)[corner];
+            var point = RingAt(Math.Clamp(y, low[i], MathF.Min(high[i], Top))).Corners(sides)[corner];
             return low[i] < high[i] ? point + point.Normalized * lift : point;
         })];
 
-        // Closer towards the top, where a skull curves most.
-        var outer = Enumerable.Range(0, bands + 1).Select(band => Row(Maths.Sin(90f * band / bands), thickness));
-        pen.Without(Sides.Caps).Skin([Row(0, 0), .. outer, .. high[0] < Top ? [Row(1, 0)] : Array.Empty<Vector3[]>()]);
+        pen.Without(Sides.Caps).Skin([Row(rings[0].Y, 0), .. rings.Select(ring => Row(ring.Y, thickness)), Row(Top, 0)]);
     }
 
     private static List<Vector3> Clip(List<Vector3> polygon, Vector2 from, Vector2 to)
@@ -92,10 +90,19 @@ internal sealed class Hull(int sides, Ring[] rings)
             for (int i = 0; i < edge.Length; i++)
                 piece = Clip(piece, edge[i].XY, edge[(i + 1) % edge.Length].XY);
             if (piece.Count >= 3)
-                pen.Face([.. piece.Select(point => point + (point.Flat.Normalized + Vector3.Forward * facing).Normalized * layer * LayerGap)]);
+                pen.CurvedFace(NormalAt, [.. piece.Select(point => point + NormalAt(point) * layer * LayerGap)]);
         }
 
         return this;
+    }
+
+    private Vector3 NormalAt(Vector3 point)
+    {
+        const float Span = 0.05f;
+
+        Ring ring = RingAt(point.Y), below = RingAt(point.Y - Span), above = RingAt(point.Y + Span);
+        var level = new Vector3(point.X * ring.Depth * ring.Depth, 0, (point.Z - ring.Z) * ring.Width * ring.Width);
+        return (Vector3.Normalize(level) + Vector3.Up * (below.Depth - above.Depth) / (4 * Span)).Normalized;
     }
 
     private IEnumerable<List<Vector3>> Facets()

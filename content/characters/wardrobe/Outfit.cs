@@ -21,14 +21,15 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
     public bool HasOneLook { get; init; } = true;
 
     /// <summary>Each hat by itself, in the space of the head's bone.</summary>
-    public Mesh[] LooseHats => field ??= [.. Hats.Select(hat => Model.Mesh(pen => hat(new(pen.At(-Skeleton.RestOf(Bone.Head)), physique, skin))))];
+    public Mesh[] LooseHats =>
+        field ??= [.. Hats.Select(hat => Model.Mesh(pen => hat(new(pen.At(-Skeleton.RestOf(Bone.Head)), physique, skin))))];
 
     /// <summary>As a portrait shows them: in the first hat, and in the glasses and the mask if those are always worn.</summary>
-    public Mesh Dressed => Wearing(HasOneLook ? (1 << Pieces.Length) - 1 : 1 << Glasses.Length);
+    public Mesh Dressed => Wearing(HasOneLook ? (1 << Pieces.Length - 1) - 1 : 1 << Glasses.Length);
 
-    private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks];
+    private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks, Wardrobe.ClosedEyes];
 
-    /// <summary>The body with some pieces on: one bit for each, counting through glasses, hats and masks.</summary>
+    /// <summary>The body with some pieces on: one bit for each, counting through glasses, hats, masks and last of all closed eyes.</summary>
     public Mesh Wearing(int pieces) => meshes.GetOrAdd(pieces, static (worn, outfit) => new(() => outfit.Build(worn)), this);
 
     private MeshData Build(int worn)
@@ -37,7 +38,8 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
             return Draw(garments);
 
         MeshData body = Wearing(0).Data, extras = Draw(Pieces.Where((_, i) => (worn >> i & 1) == 1));
-        return new([.. body.Vertices, .. extras.Vertices], [.. body.Indices, .. extras.Indices.Select(index => index + body.Vertices.Length)]);
+        var extraIndices = extras.Indices.Select(index => index + body.Vertices.Length);
+        return new([.. body.Vertices, .. extras.Vertices], [.. body.Indices, .. extraIndices]);
     }
 
     private MeshData Draw(IEnumerable<Garment> all) => Model.Build(pen =>

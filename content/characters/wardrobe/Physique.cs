@@ -3,19 +3,23 @@ namespace Rookfall.Content;
 /// <summary>A build: the trunk from crotch to neck, and how thick the limbs and how wide the jaw are beside an athlete's.</summary>
 internal sealed record Physique(Hull Trunk, float Limbs, float Jaw)
 {
-    private static readonly float[] Heights = [0.82f, 0.92f, 1.02f, 1.12f, 1.27f, 1.39f, 1.45f, 1.49f];
+    private static readonly float[] Heights = [0.84f, 0.92f, 1.02f, 1.12f, 1.27f, 1.385f, 1.443f, 1.49f];
 
-    public static Physique Athletic { get; } = new(
-        TrunkOf([0.22f, 0.34f, 0.315f, 0.32f, 0.385f, 0.42f, 0.37f, 0.15f], [0.14f, 0.225f, 0.21f, 0.215f, 0.255f, 0.235f, 0.17f, 0.12f]), 1, 1);
+    public static Physique Athletic { get; } = new(Limbs: 1, Jaw: 1, Trunk: TrunkOf(
+        widths: [0.16f, 0.32f, 0.315f, 0.32f, 0.385f, 0.46f, 0.405f, 0.15f],
+        depths: [0.13f, 0.215f, 0.21f, 0.215f, 0.255f, 0.235f, 0.16f, 0.12f]));
 
-    public static Physique Slender { get; } = new(
-        TrunkOf([0.22f, 0.345f, 0.29f, 0.245f, 0.315f, 0.37f, 0.33f, 0.12f], [0.14f, 0.23f, 0.195f, 0.175f, 0.25f, 0.19f, 0.14f, 0.1f]), 0.85f, 0.86f);
+    public static Physique Slender { get; } = new(Limbs: 0.87f, Jaw: 0.9f, Trunk: TrunkOf(
+        widths: [0.16f, 0.31f, 0.28f, 0.245f, 0.315f, 0.41f, 0.38f, 0.12f],
+        depths: [0.12f, 0.21f, 0.195f, 0.175f, 0.25f, 0.18f, 0.115f, 0.1f]));
 
-    public static Physique Brawny { get; } = new(
-        TrunkOf([0.24f, 0.37f, 0.35f, 0.38f, 0.46f, 0.49f, 0.42f, 0.2f], [0.16f, 0.25f, 0.24f, 0.26f, 0.32f, 0.3f, 0.22f, 0.15f]), 1.26f, 1.16f);
+    public static Physique Brawny { get; } = new(Limbs: 1.26f, Jaw: 1.16f, Trunk: TrunkOf(
+        widths: [0.2f, 0.36f, 0.36f, 0.38f, 0.46f, 0.51f, 0.46f, 0.2f],
+        depths: [0.16f, 0.25f, 0.25f, 0.26f, 0.32f, 0.3f, 0.21f, 0.15f]));
 
-    public static Physique Stout { get; } = new(
-        TrunkOf([0.26f, 0.41f, 0.46f, 0.47f, 0.44f, 0.43f, 0.37f, 0.18f], [0.18f, 0.31f, 0.37f, 0.38f, 0.33f, 0.26f, 0.19f, 0.14f]), 1.16f, 1.22f);
+    public static Physique Stout { get; } = new(Limbs: 1.2f, Jaw: 1.22f, Trunk: TrunkOf(
+        widths: [0.26f, 0.38f, 0.44f, 0.47f, 0.45f, 0.48f, 0.44f, 0.18f],
+        depths: [0.19f, 0.28f, 0.35f, 0.38f, 0.33f, 0.26f, 0.18f, 0.14f]));
 
     /// <summary>Around the middle of the head.</summary>
     public Hull Skull { get; } = new(16, [.. new Ring[]
@@ -25,8 +29,8 @@ internal sealed record Physique(Hull Trunk, float Limbs, float Jaw)
         new(-0.098f, 0.2f * Jaw, 0.215f, Z: 0.018f),
         new(-0.035f, 0.245f, 0.255f, Z: 0.002f),
         new(0.065f, 0.25f, 0.265f, Z: -0.003f),
-        new(0.125f, 0.19f, 0.21f, Z: -0.008f),
-        new(0.158f, 0, 0, Z: -0.01f),
+        new(0.132f, 0.17f, 0.19f, Z: -0.008f),
+        new(0.152f, 0, 0, Z: -0.01f),
     }.Select(ring => ring with { Squareness = 0.18f })]);
 
     // A deep trunk grows more to the front than to the back.

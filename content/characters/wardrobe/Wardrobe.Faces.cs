@@ -15,6 +15,7 @@ internal sealed record Mood(float Frown, float Smile, bool ShowsTeeth = false)
 
 internal static partial class Wardrobe
 {
+    private const uint Lashes = 0x2A1A1A;
     private const float EyeX = 0.054f;
     private const float MouthY = -0.088f;
 
@@ -24,7 +25,7 @@ internal static partial class Wardrobe
         var (head, skin, neck) = (figure.Head, figure.Skin, 0.125f * figure.Physique.Limbs);
         figure.Neck.Gradient(skin.Darker(0.08f), 1.46f, skin.Darker(0.25f), 1.56f).Without(Sides.Caps)
             .Loft(8, new(1.45f, neck, neck, Z: -0.008f), new(1.58f, neck, neck));
-        figure.Skull.Draw(head.Smooth(70).Paint(skin));
+        figure.Skull.Draw(head.Smooth(150).Paint(skin));
 
         var flushed = head.Paint(Color.Blend(skin, Color.Hex(0xD9604A), 0.16f));
         Nose(flushed.At(figure.Skull.FrontAt(-0.035f)).Scale(lips is null ? 1 : 0.75f));
@@ -33,6 +34,10 @@ internal static partial class Wardrobe
         head.Paint(brows).Mirrored(side => Brow(figure.Skull, side, mood, lips is null ? 0.017f : 0.009f));
         Mouth(figure.Skull, head, mood, lips is { } paint ? Color.Hex(paint) : Color.Blend(skin, Color.Hex(0x4A1414), 0.7f), lips is null ? 0.007f : 0.017f);
     };
+
+    public static Garment ClosedEyes => figure => figure.Head.Mirrored(side => figure.Skull
+        .Print(side.Paint(figure.Skin.Darker(0.06f)), 5, (0.022f, -0.022f), (0.088f, -0.022f), (0.097f, 0.03f), (0.022f, 0.022f))
+        .Print(side.Paint(Lashes), 6, (0.028f, -0.002f), (0.055f, -0.013f), (0.084f, 0)));
 
     public static Garment Scar => figure =>
         figure.Skull.Print(figure.Head.Paint(0xB5504A), 1, (0.058f, 0.085f), (0.066f, 0.085f), (0.088f, -0.06f), (0.079f, -0.06f));
@@ -50,7 +55,7 @@ internal static partial class Wardrobe
         skull.Print(pen.Paint(iris), 2, Oval(EyeX - 0.002f, 0.001f, 0.031f, 0.036f));
         skull.Print(pen.Paint(0x14121A), 3, Oval(EyeX - 0.002f, 0.001f, 0.017f, 0.021f, 6));
         skull.Print(pen.Paint(Color.White).Glow(), 4, Oval(EyeX + 0.003f, 0.005f, 0.009f, 0.009f, 4));
-        skull.Print(pen.Paint(0x2A1A1A), 4, (0.026f, inner - 0.003f), (0.082f, outer - 0.005f), (0.083f + flick, outer + 0.002f + flick / 3), (0.03f, inner + 0.004f));
+        skull.Print(pen.Paint(Lashes), 4, (0.026f, inner - 0.003f), (0.082f, outer - 0.005f), (0.083f + flick, outer + 0.002f + flick / 3), (0.03f, inner + 0.004f));
     }
 
     private static void Brow(Hull skull, Model pen, Mood mood, float thickness)

@@ -19,15 +19,15 @@ internal static partial class Wardrobe
             return;
 
         var leather = leg.Upper.Paint(color);
-        leather.Without(Sides.Caps).Loft(LimbSides, new(-0.19f, 0.174f, 0.194f), new(-0.225f, 0.17f, 0.188f));
-        leather.At(0.108f, -0.27f, 0.02f).Taper((0.045f, 0.06f), (0.06f, 0.105f), 0.16f);
+        leather.Without(Sides.Caps).Loft(LimbSides, new(-0.19f, 0.178f, 0.194f), new(-0.225f, 0.174f, 0.188f));
+        leather.At(0.1f, -0.27f, 0.02f).Taper((0.045f, 0.06f), (0.06f, 0.105f), 0.16f);
     });
 
     public static Garment ArmourVest(uint color, uint mark) => figure =>
     {
         var (under, torso) = (figure.Outermost, figure.Torso);
-        torso.Paint(color).Mirrored(side => under.Print(side, 3, Patch(0.125f, 1.44f, 0.065f, 0.1f)).PrintBack(side, 3, Patch(0.125f, 1.44f, 0.065f, 0.1f)));
-        var vest = figure.Outermost = figure.Physique.Trunk.Part(1.07f, 1.39f, 0.022f).Draw(torso.Cloth(color, 1, 1.3f));
+        torso.Paint(color).Mirrored(side => under.Print(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)).PrintBack(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)));
+        var vest = figure.Outermost = figure.Physique.Trunk.Part(1.07f, 1.385f, 0.018f).Draw(torso.Cloth(color, 1, 1.3f));
         torso.Paint(Trim(color)).At(vest.FrontAt(1.15f)).Without(Sides.Back).Row(3, new(0.078f, 0, 0), pouch => pouch.Box(0.066f, 0.1f, 0.055f));
         vest.Print(torso.Paint(mark), 1, Patch(0, 1.32f, 0.22f, 0.05f));
         vest.PrintBack(torso.Paint(Trim(color)), 1, (-0.12f, 1.37f), (-0.09f, 1.13f), (0.09f, 1.13f), (0.12f, 1.37f));
@@ -84,8 +84,9 @@ internal static partial class Wardrobe
         wool.Strand(4, (-0.03f, 1.49f, -0.09f, 0.03f), (-0.06f, 1.39f, back, 0.036f), (-0.09f, 1.24f, back, 0.04f), (-0.09f, 1.19f, back, 0));
     };
 
-    public static Garment FurCollar(uint color) => figure =>
-        figure.Torso.Paint(color).Flat().At(0, 1.46f, -0.01f).Turn(20, 0, 0).Scale(1.25f, 1, 1).Torus(0.15f, 0.135f, 9, 4);
+    public static Garment FurCollar(uint color) => figure => figure.Torso.Paint(color).Mirrored(side => side.Strand(5,
+        (-0.01f, 1.5f, -0.13f, 0.07f), (0.13f, 1.51f, -0.07f, 0.085f), (0.17f, 1.46f, 0.07f, 0.08f), (0.13f, 1.34f, 0.17f, 0.06f),
+        (0.07f, 1.16f, 0.21f, 0)));
 
     public static Garment Chain => figure => figure.Torso.Paint(Gold).Glow(0.2f)
         .Mirrored(side => figure.Outermost.Print(side, 6, (0.075f, 1.47f), (0, 1.31f), (0, 1.28f), (0.093f, 1.47f)))

@@ -6,7 +6,7 @@ internal static partial class Wardrobe
 
     public static Garment Fedora(uint color, uint band) => Brimmed(color, band, brim: 0.23f, height: 0.13f, top: 0.125f, curl: 0.012f);
 
-    public static Garment TopHat(uint color, uint band) => Brimmed(color, band, brim: 0.22f, height: 0.29f, top: 0.17f, curl: 0.03f);
+    public static Garment TopHat(uint color, uint band) => Brimmed(color, band, brim: 0.22f, height: 0.22f, top: 0.165f, curl: 0.03f);
 
     public static Garment CowboyHat(uint color, uint band) => Brimmed(color, band, brim: 0.3f, height: 0.15f, top: 0.11f, curl: 0.08f);
 

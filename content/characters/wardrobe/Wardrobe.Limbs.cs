@@ -4,7 +4,7 @@ internal static partial class Wardrobe
 {
     private const int LimbSides = 8;
 
-    private static readonly Ring[] Shoulder = [new(0.068f, 0.06f, 0.07f, X: -0.012f), new(0.035f, 0.13f, 0.135f), new(-0.04f, 0.14f, 0.142f)];
+    private static readonly Ring[] Shoulder = [new(0.062f, 0.06f, 0.065f), new(0.03f, 0.122f, 0.128f), new(-0.04f, 0.14f, 0.142f)];
     private static readonly Ring[] Elbow = [new(-0.28f, 0.108f, 0.112f), new(-0.322f, 0.06f, 0.065f)];
 
     /// <summary>Fists, bare without a colour.</summary>
@@ -19,18 +19,18 @@ internal static partial class Wardrobe
             hand.Paint(color.Darker(0.05f * finger)).Strand(4, (0.027f, y, 0, 0.02f), (0.016f, y, 0.038f, 0.021f), (-0.026f, y, 0.03f, 0.018f), (-0.03f, y, 0, 0));
         }
 
-        hand.Strand(4, (-0.008f, 0.02f, -0.055f, 0.022f), (-0.028f, 0.044f, -0.014f, 0.02f), (-0.024f, 0.044f, 0.03f, 0.008f));
+        hand.Strand(4, (-0.008f, 0.02f, -0.055f, 0.022f), (-0.028f, 0.044f, -0.014f, 0.02f), (-0.024f, 0.044f, 0.04f, 0));
     });
 
     public static Garment Trousers(uint color, uint? kneePads = null) => figure =>
     {
-        figure.Physique.Trunk.Part(0.82f, 1.02f).Draw(figure.Torso.Paint(color).Without(Sides.Top));
+        figure.Physique.Trunk.Part(0.84f, Waist).Draw(figure.Torso.Smooth(80).Paint(color).Without(Sides.Top));
         figure.Legs(leg =>
         {
             Thigh(leg.Upper.Paint(color));
             Calf(leg.Lower.Cloth(color, -0.4f, 0), ankle: 0.118f);
             if (kneePads is { } pads)
-                leg.Lower.Paint(pads).At(0, -0.015f, 0.05f).AlongZ().Without(Sides.Bottom).Loft(6, new(0, 0.13f, 0.16f), new(0.035f, 0.08f, 0.1f));
+                leg.Lower.Paint(pads).At(0, -0.015f, 0.05f).AlongZ().Loft(6, new(-0.012f, 0.13f, 0.16f), new(0.035f, 0.085f, 0.11f));
         });
     };
 
@@ -76,7 +76,8 @@ internal static partial class Wardrobe
     });
 
     private static void Thigh(Model pen) => pen.Smooth(70).Without(Sides.Top).Loft(
-        LimbSides, new(0.06f, 0.11f, 0.14f, X: -0.012f), new(-0.04f, 0.178f, 0.205f), new(-0.41f, 0.138f, 0.146f), new(-0.465f, 0.08f, 0.085f));
+        LimbSides, new(0.115f, 0.16f, 0.17f, X: -0.035f), new(0.02f, 0.2f, 0.225f, X: -0.016f), new(-0.1f, 0.182f, 0.2f),
+        new(-0.41f, 0.138f, 0.146f), new(-0.465f, 0.08f, 0.085f));
 
     private static void Calf(Model pen, float ankle) => pen.Without(Sides.Top).Loft(
         LimbSides, new(0.015f, 0.128f, 0.136f), new(-0.12f, 0.138f, 0.15f, Z: -0.008f), new(-0.375f, ankle, ankle * 1.06f));

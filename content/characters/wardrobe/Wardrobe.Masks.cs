@@ -21,13 +21,13 @@ internal static partial class Wardrobe
     };
 
     public static Garment Eyepatch => figure => figure.Skull
-        .Print(figure.Head.Paint(Ink), 6, Oval(EyeX, 0.002f, 0.08f, 0.068f, 7))
+        .Print(figure.Head.Paint(Ink), 7, Oval(EyeX, 0.002f, 0.08f, 0.068f, 7))
         .Print(figure.Head.Paint(Ink), 5, (0.13f, -0.025f), (0.13f, -0.01f), (-0.09f, 0.105f), (-0.1f, 0.094f));
 
     public static Garment Bandana(uint color) => figure =>
     {
         var cloth = figure.Head.Cloth(color, -0.25f, -0.05f);
-        figure.Skull.Wrap(cloth, 0.02f, [.. Chin[..4], -0.12f, -0.11f, -0.1f, -0.1f], [-0.028f, -0.032f, -0.04f, -0.05f, -0.06f, -0.06f, -0.06f, -0.06f], bands: 2);
+        figure.Skull.Wrap(cloth, 0.02f, [.. Chin[..4], -0.12f, -0.11f, -0.1f, -0.1f], [-0.028f, -0.032f, -0.04f, -0.05f, -0.06f, -0.06f, -0.06f, -0.06f]);
         cloth.Without(Sides.Caps).Loft(4, new(-0.23f, 0, 0, Z: 0.125f), new(-0.12f, 0.17f, 0.08f, Z: 0.115f), new(-0.05f, 0.08f, 0.09f, Z: 0.138f), new(-0.02f, 0.02f, 0.02f, Z: 0.135f));
     };
 

@@ -21,6 +21,7 @@ internal static partial class Wardrobe
         {
             var (jacket, seam) = (figure.Outermost, figure.Torso.Paint(Shaded(color, 0.35f)));
             jacket.Print(seam, 1, (0, 1.04f), (0.04f, 0.85f), (-0.04f, 0.85f)).PrintBack(seam, 1, (0, 1.06f), (0.008f, 0.85f), (-0.008f, 0.85f));
+            jacket.PrintBack(seam, 1, Patch(0, 1.25f, 0.006f, 0.38f)).PrintBack(figure.Torso.Paint(Trim(color)), 2, Patch(0, 1.075f, 0.2f, 0.04f));
             jacket.Print(figure.Torso.Paint(Gold), 2, Oval(0, 1.085f, 0.024f, 0.024f, 6));
             figure.Torso.Paint(Trim(color)).Mirrored(side => jacket.Print(side, 1, Patch(0.11f, 0.98f, 0.08f, 0.022f)));
         });
@@ -70,9 +71,10 @@ internal static partial class Wardrobe
 
     private static Garment Jacketed(uint color, float hem) => figure =>
     {
+        float flare = 0.03f + (Waist - hem) * 0.3f;
         var seat = figure.Physique.Trunk.RingAt(MathF.Max(hem, 0.92f));
         figure.Outermost = figure.Physique.Trunk.Part(Waist, Neckline, 0.008f)
-            .Over(seat with { Y = hem, Width = seat.Width + 0.04f, Depth = seat.Depth + 0.04f })
+            .Over(seat with { Y = hem, Width = seat.Width + flare, Depth = seat.Depth + flare * 0.8f })
             .Draw(figure.Torso.Cloth(color, 0.85f, 1.35f));
     };
 
@@ -80,7 +82,7 @@ internal static partial class Wardrobe
     {
         var jacket = figure.Outermost.Print(figure.Torso.Paint(shirt), 1, (-0.08f, Neckline), (0, 1.14f), (0.08f, Neckline));
         figure.Torso.Paint(color).Mirrored(side => jacket.Print(side, 4, (0, 1.12f), (0.125f, 1.37f), (0.105f, 1.47f), (0.07f, 1.47f)));
-        jacket.PrintBack(figure.Torso.Paint(color), 2, (-0.1f, Neckline), (-0.09f, 1.44f), (0.09f, 1.44f), (0.1f, Neckline));
+        jacket.PrintBack(figure.Torso.Paint(color), 3, (-0.1f, Neckline), (-0.09f, 1.44f), (0.09f, 1.44f), (0.1f, Neckline));
     });
 
     private static Garment Collar(Color color, float height) => figure =>
@@ -106,5 +108,5 @@ internal static partial class Wardrobe
     };
 
     private static Garment Yoke(Color color) => figure =>
-        figure.Outermost.PrintBack(figure.Torso.Paint(color), 1, (-0.3f, 1.45f), (-0.3f, 1.39f), (0, 1.31f), (0.3f, 1.39f), (0.3f, 1.45f));
+        figure.Outermost.PrintBack(figure.Torso.Paint(color), 2, (-0.3f, 1.45f), (-0.3f, 1.39f), (0, 1.31f), (0.3f, 1.39f), (0.3f, 1.45f));
 }

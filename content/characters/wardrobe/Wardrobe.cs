@@ -3,7 +3,7 @@ namespace Rookfall.Content;
 /// <summary>Everything that people are made of. Each garment draws the part of the body that it covers.</summary>
 internal static partial class Wardrobe
 {
-    public const uint Fair = 0xF6C9A4, Tan = 0xE3A877, Olive = 0xCB9363, Brown = 0xA56B43, Deep = 0x7A4B30;
+    public const uint Fair = 0xF0BD98, Tan = 0xE3A877, Olive = 0xCB9363, Brown = 0xA56B43, Deep = 0x7A4B30;
     public const uint Ink = 0x1E2028, Charcoal = 0x363A46, Slate = 0x4B5364, Steel = 0xAAB4C2, Snow = 0xF5F3EE;
     public const uint Crimson = 0xE0322B, Wine = 0x8E1F2B, Gold = 0xF7BE36, Leather = 0x6B4429, Raven = 0x2A2530;
 
