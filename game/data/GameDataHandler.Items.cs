@@ -23,6 +23,14 @@ public sealed partial class GameDataHandler
         return stored < 0 || FamiliesNamed(NameOfItem).Any(family => stored >= family.numberOfItemColors) ? 0 : stored;
     }
 
+    /// <summary>Gives the player an item as a prize, and equips it.</summary>
+    public void UnlockAndSelect(ShopItemTypes family, int index)
+    {
+        string name = ShopDatas.shopItemsData[(int)family].nameOfItem;
+        SetUnlockItemDataOf(name, index);
+        SetSelectItemDataOf(name, index);
+    }
+
     private IEnumerable<ShopItemsData> FamiliesNamed(string name) => ShopDatas.shopItemsData.Where(family => family.nameOfItem == name);
 
     private void ResetFamily(ShopItemsData family)

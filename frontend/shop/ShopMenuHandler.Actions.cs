@@ -1,0 +1,83 @@
+using VornhalMediation;
+
+// The five action buttons. Each tests the item's state again, since two presses can fall into one frame.
+public sealed partial class ShopMenuHandler
+{
+    private BtnShopDataSet Selected => Family.SelectedShopBtns ?? Family.Equipped;
+
+    private bool IsAgentSelected => SelectedDatasIndex == (int)ShopItemTypes.Character;
+
+    /// <summary>Agents cost gold and guns money. Buying does not equip.</summary>
+    public void OnBtnBuyItem()
+    {
+        if (!Selected.IsLocked || !TryPay(Selected.BtnBuyPrice, inGold: IsAgentSelected, "purchase"))
+            return;
+
+        Progress.SetUnlockItemDataOf(Family.nameOfItem, Selected.BtnId);
+        Selected.DoLockBtnShop(false);
+        ChangeItemData(Selected, DoSnap: false);
+        if (!TestBuyMode)
+            Report("Bought");
+    }
+
+    public void OnEquipItem()
+    {
+        if (Selected == Family.Equipped)
+            return;
+
+        Progress.SetSelectItemDataOf(Family.nameOfItem, Selected.BtnId);
+        ShowOwnership(Family);
+        ChangeItemData(Selected, DoSnap: false);
+        Report("Equip");
+    }
+
+    public void OnBtnUpgradeItem()
+    {
+        if (!Selected.HasNextUpgrade || !TryPay(Selected.BtnUpgradePrice, inGold: false, "upgrade"))
+            return;
+
+        Upgrade();
+        if (!TestBuyMode)
+            Celebrate("Upgrade");
+    }
+
+    public void OnBtnUpgradeItemFree() => CustomAdsScript.Instance?.ShowRewardedVideo("upgrade_item", OnBtnUpgradeItemFree_Give);
+
+    public void OnBtnUpgradeItemFree_Give()
+    {
+        HeaderManager.instance?.SetCashTextValues();
+        Upgrade();
+        Celebrate("FreeUpgradeRewardVideo");
+    }
+
+    public void OnBtnMaxedOutItem() => ShopUiRefrence.ErrorTextShow(Selected.BtnItemName + " MAXED OUT");
+
+    private bool TryPay(int price, bool inGold, string purpose)
+    {
+        if (TestBuyMode)
+            return true;
+
+        string source = IsAgentSelected ? "agent" : "weapon";
+        string type = $"{Family.nameOfItem}_{Selected.BtnItemName}_{purpose}";
+        bool isPaid = inGold ? Progress.CheckAndSubGoldProValue(price, source, type) : Progress.CheckAndSubGoldValue(price, source, type);
+        if (isPaid)
+            HeaderManager.instance?.SetAllTextValues();
+        else
+            FooterManager.instance?.LowCashOnShopShow();
+        return isPaid;
+    }
+
+    private void Upgrade()
+    {
+        Selected.DoUpgrade();
+        ChangeItemData(Selected, DoSnap: false);
+    }
+
+    private void Celebrate(string deed)
+    {
+        SetUpgradeVfx(true);
+        Report(deed);
+    }
+
+    private void Report(string deed) => CustomAdsScript.Instance?.SendActions("Skins", deed, $"{Selected.BtnType}", $"{Selected.BtnId}");
+}
