@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+/// <summary>One participant. The names and the order of its members are those of the stored record.</summary>
+public sealed class LeaderboardData
+{
+    public required string name { get; init; }
+    public int score { get; set; }
+    public int avatarIndex { get; init; }
+    public bool isPlayer { get; init; }
+}
+
+/// <summary>A running tournament. The names and the order of its members are those of the stored record.</summary>
+public sealed class TournamentState
+{
+    private static readonly TimeSpan Instant = TimeSpan.FromSeconds(0.0001);
+
+    /// <summary>A UTC midnight, in ticks.</summary>
+    public long startUtc { get; init; }
+
+    public int currentDayIndex { get; set; }
+
+    /// <summary>Best first.</summary>
+    public List<LeaderboardData> participantDatas { get; set; } = [];
+
+    [JsonIgnore]
+    public bool IsDayOver => Clock.UtcNow >= NextMidnight - Instant;
+
+    [JsonIgnore]
+    public TimeSpan TimeLeftToday => NextMidnight - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+
+    private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
+
+    /// <summary>Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.</summary>
+    public static TournamentState? FromJson(string json, int days, int participants)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, TournamentJson.Default.TournamentState) is { } state && state.IsSound(days, participants)
+                ? state
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, TournamentJson.Default.TournamentState);
+
+    private bool IsSound(int days, int participants) =>
+        startUtc >= 0 && startUtc < DateTime.MaxValue.AddDays(-days).Ticks
+        && currentDayIndex >= 0 && currentDayIndex < days
+        && participantDatas?.Count == participants
+        && participantDatas.TrueForAll(participant => participant?.name is not null)
+        && participantDatas.Exists(participant => participant.isPlayer);
+}
+
+[JsonSerializable(typeof(TournamentState))]
+internal sealed partial class TournamentJson : JsonSerializerContext;
