@@ -65,7 +65,7 @@ public sealed class WinScreenRewardsScript : Component
         Preferences.SetFloat(ClaimedCountKey, Preferences.GetFloat(ClaimedCountKey) + 1);
         SelectedRewardsGiveCall();
         OnBtnOkClicked();
-        CustomAdsScript.Instance?.rewardedcountinlevel++;
+        CustomAdsScript.Instance?.rewardedcountinlevel += 1;
     });
 
     public void SelectedRewardsGiveCall()
@@ -88,7 +88,7 @@ public sealed class WinScreenRewardsScript : Component
         CurrentReward = AllRewardsList[CurrentRewardIndex];
         FillAmountValueIncPerWin = CurrentReward.FillAmountValueIncPerWin;
         BoxFillerBase.Sprite = BoxFiller.Sprite = CurrentReward.RewardImage;
-        BoxFillerBase.SetNativeSize();
+        BoxFillerBase.TakeSpriteSize();
         ShowFill();
 
         BtnUnlock.Clicked += OnBtnOkClicked_Reward;

@@ -52,6 +52,7 @@ public sealed partial class ShopMenuHandler
 
     private static void Snap(ScrollView list, UiRect content, UiRect button, Vector2 axis, float offset)
     {
+        UiRect.UpdateLayout();
         var contentPlace = list.Transform.ToLocal(content.Transform.Position).XY;
         var buttonPlace = list.Transform.ToLocal(button.Transform.Position).XY + axis * offset;
         content.AnchoredPosition = (contentPlace - buttonPlace) * axis;

@@ -18,6 +18,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>From 0 to 1. A sprite with a border is shortened rather than cut, so a bar keeps its round end.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
+    /// <summary>Makes the element as large as its sprite was drawn.</summary>
+    public void TakeSpriteSize() => Rect.SizeDelta = Sprite?.Size ?? Rect.SizeDelta;
+
     internal override void Paint(in UiBrush brush)
     {
         var area = ShownArea();
