@@ -22,6 +22,22 @@ public static partial class Kit
     public static SceneObject Showpiece(ISceneNode prize, Color light, float size) =>
         Box(size, size, Rays(light.WithAlpha(0.7f), size * 1.8f), Glow(light.WithAlpha(0.6f), size * 1.3f), prize, Sparkles(size * 0.62f));
 
+    /// <summary>Scraps of paper that flutter down over its parent, once, whenever it is shown.</summary>
+    public static SceneObject Confetti(int count = 48)
+    {
+        Color[] colors = [Palette.Gold, Palette.Go, Palette.Info, Palette.Danger, Tone.Rare.Main, Color.White];
+        return Group("Confetti", Enumerable.Range(0, count).Select(i =>
+        {
+            var scrap = Surface(null, colors[i % colors.Length]).Sized(20, 34).CenteredAt(Anchor.Top);
+            var (x, headroom, sway) = (Rng.Visual.Range(-520f, 520f), Rng.Visual.Range(40f, 900f), Rng.Visual.Range(500f, 1100f));
+            return scrap.Playing(new(Rng.Visual.Range(2.6f, 4.2f), t =>
+            {
+                scrap.Rect.AnchoredPosition = new(x + 50 * Maths.Sin(t * sway), float.Lerp(headroom, -Screen.Height - 40, t));
+                scrap.Transform.LocalAngles = new(3 * t * sway, 0, t * sway + x);
+            }));
+        }));
+    }
+
     /// <summary>Coins that burst from the middle of its parent and fly to a counter. It starts hidden, and plays when it is shown.</summary>
     public static CoinAnimCostum CoinBurst(Sprite coin, ISceneNode counter, int count = 10)
     {

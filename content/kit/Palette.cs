@@ -17,5 +17,5 @@ public static class Palette
     public static Color Ink => Color.Hex(0x0A1020);
 
     /// <summary>What lies between a popup and the game.</summary>
-    public static Color Dim => Color.Hex(0x070C18).WithAlpha(0.8f);
+    public static Color Dim => Color.Hex(0x08122C).WithAlpha(0.8f);
 }

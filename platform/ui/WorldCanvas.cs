@@ -6,6 +6,9 @@ namespace Rookfall.Platform;
 /// </summary>
 public sealed class WorldCanvas : UiCanvas
 {
+    /// <summary>The layers whose colliders hide the canvas when they stand between it and the camera.</summary>
+    public LayerMask HiddenBy;
+
     public WorldCanvas() => Order = 1;
 
     internal override bool TryGetView(out Matrix4x4 view)
@@ -15,12 +18,18 @@ public sealed class WorldCanvas : UiCanvas
             return false;
 
         var origin = camera.WorldToScreen(Transform.Position);
-        if (origin.Z < camera.NearClip)
+        if (origin.Z < camera.NearClip || IsHiddenFrom(camera.Transform.Position))
             return false;
 
         float unit = camera.WorldToScreen(Transform.Position + camera.Transform.Up * Transform.Scale.Y).Y - origin.Y;
         view = toCanvas * Matrix4x4.CreateScale(unit) * Matrix4x4.CreateTranslation(origin);
         return true;
+    }
+
+    private bool IsHiddenFrom(Vector3 eye)
+    {
+        var way = Transform.Position - eye;
+        return HiddenBy != LayerMask.None && Physics.Raycast(new(eye, way.Normalized), way.Length(), HiddenBy, out _);
     }
 
     private Camera? FindCamera()

@@ -53,7 +53,7 @@ public sealed partial class MissionScreens
         return Group(
             "Intro",
             ui.VipShowBase = WantedPoster(ui.VipShowImage = Icon(null, 0), Tone.Gold, "KILL THE VIP", "Don't let the target get away").Flashing(3).Hidden(),
-            game.KillBossShowObject = Passing(WantedPoster(boss, Tone.Danger, "KILL THE BOSS", "Chase him from cover to cover"), 2.2f));
+            game.KillBossShowObject = Passing(WantedPoster(boss, Tone.Danger, "KILL THE BOSS", "Keep up from cover to cover"), 2.2f));
     }
 
     private SceneObject News() =>

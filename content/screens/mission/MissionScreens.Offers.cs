@@ -48,9 +48,9 @@ public sealed partial class MissionScreens
         ui.NumberOfHealthBoxText = [.. ui.NumberOfHealthBoxText, stock];
         return Popup(
             Ribbon("HARD TARGET", Tone.Danger),
-            Title("This one shoots back hard!", 48),
+            Title("Expect heavy resistance!", 48),
             Showpiece(Icon(Icons.MedKit, 290), Tone.Danger.Light, 380).Holding(
-                Title("+1", 100).CenteredAt(Anchor.BottomRight, -30, 70),
+                Title("+1", 100).CenteredAt(Anchor.BottomRight, -10, 80),
                 game.HardTargetPopupCoinsAnim_MedKit = Burst(Icons.MedKit, stockPill, count: 3)),
             Paragraph("A med kit gets you back on your feet when your health runs out.", 720),
             Row(50, Caption("You have", 38), stockPill),
@@ -63,7 +63,7 @@ public sealed partial class MissionScreens
     private SceneObject ExtraGoldScreen()
     {
         const float TagSize = 11;
-        game.ExtraGoldTextValues = [Title("", 72, Palette.Gold).WithSmallTag(TagSize)];
+        game.ExtraGoldTextValues = [Title("", 72).WithSmallTag(TagSize)];
         var medKits = Title(FormattableString.Invariant($"<size={TagSize}>x</size>{game.ExtraMedKitValue}"), 72).WithSmallTag(TagSize);
         return Popup(
             Ribbon("BOSS BOUNTY", Tone.Gold),

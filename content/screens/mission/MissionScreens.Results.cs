@@ -36,6 +36,7 @@ public sealed partial class MissionScreens
                 ui.BtnWinClaimNext = VideoButton("CLAIM").Sized(620, 156).PoppingIn(0.3f),
                 ui.BtnWinNext = Button("NEXT", Tone.Plain).Sized(420, 120).PoppingIn(0.4f))
             .Filling(new(0, HeaderHeight, 0, BannerStrip)),
+            Confetti(),
             ui.WinScreenClaimGold = Burst(Icons.Money, moneyCounter, count: 20).Shifted(0, -500),
             ui.WinScreenBlock = Lock());
 
@@ -70,7 +71,7 @@ public sealed partial class MissionScreens
                 Glow(Palette.Danger.WithAlpha(0.7f), 680),
                 Framed(ui.LoseFailedIcon_Vip = Icon(null, 0), Tone.Gold, 360),
                 Badge(ButtonText("ESCAPED", Tone.Danger, 60), Tone.Danger).Shifted(0, -120).Tilted(10).PoppingIn(0.4f)).Hidden(),
-            ui.LoseText_Died = Verdict("YOU DIED", "Get back up with full health and finish the job."),
+            ui.LoseText_Died = Verdict("YOU DIED", "Get back up and finish the job."),
             ui.LoseText_Vip = Verdict("THE VIP GOT AWAY", "Once the alarm is raised, there are only seconds to take the shot.").Hidden(),
             Gap(4),
             ui.BtnLoseRevive = VideoButton("REVIVE").Sized(620, 156).Pulsing(),

@@ -48,7 +48,7 @@ public sealed partial class MissionScreens
         Popup(
             Ribbon("YOU ARE DOWN", Tone.Danger),
             Showpiece(Icon(Icons.Heart, 290).Pulsing(0.1f, 0.8f), Tone.Danger.Light, 400),
-            Verdict("KEEP FIGHTING?", "Revive with full health and keep all your skills."),
+            Verdict("KEEP FIGHTING?", "Revive and keep all your skills."),
             Gap(4),
             ui.survivalReviveYesBtn = VideoButton("REVIVE").Sized(620, 156).Pulsing(),
             ui.survivalReviveNoBtn = TextButton("No thanks"))
@@ -73,6 +73,6 @@ public sealed partial class MissionScreens
                 ResultRow(Icons.Target, "Accuracy", out ui.SurvivalResult_TotalAccuracyText, out ui.SurvivalResult_TotalAccuracyGoldText),
                 TotalRow(out ui.SurvivalResult_TotalEarningText)).Wide(),
             ui.survivalResultContinueBtn = Button("CONTINUE", Tone.Go).Sized(620, 150))
-        .Announced(Sounds.Win).Named("Survival result");
+        .Announced(Sounds.CashIn).Named("Survival result");
     }
 }

@@ -38,8 +38,8 @@ internal sealed class UiAtlas
         (PixelsPerUnit, isOverfull) = (pixelsPerUnit, false);
         sprites.Clear();
         letters.Clear();
-        foreach (var page in pages)
-            page.Clear();
+        pages.RemoveRange(1, pages.Count - 1);
+        pages[0].Clear();
     }
 
     public Tile TileOf(Sprite sprite, Vector2 shownSize, bool isGrey)

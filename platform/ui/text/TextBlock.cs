@@ -8,7 +8,10 @@ internal readonly record struct TextRequest(string Text, float Size, float MinSi
 /// <summary>A letter on its baseline, measured from the top of its block at the side to which the lines are aligned.</summary>
 internal record struct Letter(char Character, float Size, Color? Color, Vector2 Position = default)
 {
-    public readonly float Advance => Fonts.AdvanceOf(Character) * Size;
+    // Letters are painted a little thicker than the font has them, and need the room for it.
+    private const float Tracking = 0.014f;
+
+    public readonly float Advance => (Fonts.AdvanceOf(Character) + Tracking) * Size;
 }
 
 /// <summary>A text set in lines. It is set again only when the request changes.</summary>
