@@ -33,6 +33,7 @@ public static class Program
         using var window = new GameWindow(size);
         using var world = new World(GameScenes.Launch(dataDirectory, seed, TimeProvider.System));
         using var speakers = Speakers.TryOpen(world);
+        Preparation.Start(world);
         new GameLoop(window, world).Run(world.Step);
     }
 }

@@ -1,3 +1,5 @@
+using Rookfall.Platform.Services;
+
 namespace Rookfall.Content;
 
 /// <summary>The whole game, as something that can be launched.</summary>
@@ -6,9 +8,16 @@ public static class GameScenes
     /// <summary>The scenes, by the indices under which the rules load them.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("Splash", () => new SceneObject("Camera").Add<Camera>()),
+        new("Splash", SplashScene.Build),
+        new("MainMenu", () => TitleScreens.Title("Title", order: 0)),
     ];
 
-    public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) =>
-        new() { Scenes = All, DataDirectory = dataDirectory, Seed = seed, Clock = clock };
+    public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) => new()
+    {
+        Scenes = All,
+        DataDirectory = dataDirectory,
+        Seed = seed,
+        Clock = clock,
+        ProvideServices = world => LocalServices.Provide(world, new OverlayStyle()),
+    };
 }

@@ -1,3 +1,4 @@
+using Rookfall.Platform.Services;
 using SDL;
 using static SDL.SDL3;
 
@@ -51,6 +52,9 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetAppPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                (world.Find<IDevice>() as LocalDevice)?.ReportLowMemory();
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
                 world.RequestQuit();

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Rookfall.Platform.Services;
 
 namespace Rookfall.Playtest;
 
@@ -32,7 +33,7 @@ public partial class Session : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(FirstMorning);
 
-    /// <summary>The exceptions that the game's callbacks have let out, over all launches.</summary>
+    /// <summary>The exceptions that the game's callbacks have let out or that it has reported as errors, over all launches.</summary>
     public ConcurrentQueue<Exception> Exceptions { get; } = new();
 
     public bool IsOpen => OpenWorld is not null;
@@ -135,6 +136,7 @@ public partial class Session : IDisposable
     {
         var world = new World(launch);
         world.Log.ExceptionLogged += Exceptions.Enqueue;
+        world.Find<EventLog>()?.Recorded += NoteIfError;
         return world;
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class TestGame(int seed = 1, Func<Launch, Launch>? adjust 
     public override void Step()
     {
         base.Step();
-        if (Exceptions.TryDequeue(out var exception))
-            ExceptionDispatchInfo.Throw(exception);
+        while (Exceptions.TryDequeue(out var exception))
+        {
+            if (exception is not ReportedErrorException || !ExpectsReportedErrors)
+                ExceptionDispatchInfo.Throw(exception);
+        }
     }
 }

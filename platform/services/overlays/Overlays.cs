@@ -34,22 +34,23 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
     {
         Overlay? overlay = null;
         var card = new AdCard(kind, network, AdSeconds, Closing(() => overlay, () => onEnded(false)));
-        overlay = Open(new(card, style.Ad(card)) { HoldsGame = true, Seconds = AdSeconds, OnExpired = () => onEnded(true) });
+        var view = Draw(() => style.Ad(card));
+        overlay = Open(new(card, view) { HoldsGame = true, Seconds = AdSeconds, OnExpired = () => onEnded(true) });
     }
 
     internal void ShowDialog(Dialog dialog, bool holdsGame = true)
     {
         Overlay? overlay = null;
         var closing = dialog with { Choices = [.. dialog.Choices.Select(each => each with { Choose = Closing(() => overlay, each.Choose) })] };
-        overlay = Open(new(closing, style.Dialog(closing)) { HoldsGame = holdsGame });
+        overlay = Open(new(closing, Draw(() => style.Dialog(closing))) { HoldsGame = holdsGame });
     }
 
-    internal Overlay ShowBanner(BannerCard card) => Open(new(card, style.Banner(card.Network, card.Place)));
+    internal Overlay ShowBanner(BannerCard card) => Open(new(card, Draw(() => style.Banner(card.Network, card.Place))));
 
     internal void ShowToast(string message)
     {
         Close(toast);
-        toast = Open(new(message, style.Toast(message, ToastSeconds)) { Seconds = ToastSeconds });
+        toast = Open(new(message, Draw(() => style.Toast(message, ToastSeconds))) { Seconds = ToastSeconds });
     }
 
     /// <summary>Says whether the overlay was still open.</summary>
@@ -72,10 +73,17 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
             then?.Invoke();
     };
 
+    private OverlayView Draw(Func<OverlayView> build)
+    {
+        using var _ = world.Lifecycle.Assemble();
+        var view = build();
+        view.Root.KeepAcrossScenes();
+        view.Animate?.Invoke(0);
+        return view;
+    }
+
     private Overlay Open(Overlay overlay)
     {
-        overlay.View.Root.KeepAcrossScenes();
-        overlay.View.Animate?.Invoke(0);
         open.Add(overlay);
         if (overlay.HoldsGame)
             world.Cover();

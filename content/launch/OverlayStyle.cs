@@ -1,0 +1,105 @@
+using Rookfall.Platform.Services;
+using static Rookfall.Content.Kit;
+
+namespace Rookfall.Content;
+
+/// <summary>Dresses the services' ads, banners, toasts and dialogues in the game's own screen kit.</summary>
+internal sealed class OverlayStyle : IOverlayStyle
+{
+    private const int BannerOrder = 900;
+    private const int AdOrder = 910;
+    private const int DialogOrder = 920;
+    private const int ToastOrder = 930;
+
+    private const float EntranceSeconds = 0.28f;
+    private const string Placeholder = "PLACEHOLDER AD";
+
+    public OverlayView Ad(AdCard card)
+    {
+        bool rewards = card.Kind is AdKind.Rewarded or AdKind.RewardedInterstitial;
+        var tone = rewards ? Tone.Gold : Tone.Info;
+        var (progress, rays) = (BarFill(tone), Icon(Skins.Rays, 1000).Tinted(tone.Main.WithAlpha(0.3f)).CenteredAt(Anchor.Center));
+        var body = Column(
+            28,
+            Box(440, 440, rays, Glow(tone.Main.WithAlpha(0.5f), 640), Icon(rewards ? Icons.Video : Icons.Star, 300)),
+            Title(Placeholder, 84),
+            Caption($"{NameOf(card.Kind)} from the {card.Network}", 38),
+            Gap(50),
+            Bar(720, 52, progress),
+            Label(rewards ? "Watch to the end to get your reward" : "The game goes on in a moment", 42, tone.Light));
+        var root = Canvas(
+            "Ad",
+            AdOrder,
+            Surface(Skins.Backdrop).Blocking(),
+            body.Shifted(0, 40),
+            Badge("AD", Tone.Plain).At(Anchor.TopLeft, 44, -68),
+            Answering(IconButton(Glyph.Xmark, Tone.Plain), card.Close).At(Anchor.TopRight, -36, -36).Named("Close ad"));
+
+        return new(root, age =>
+        {
+            Enter(root, body, age);
+            progress.FillAmount = age / card.Seconds;
+            rays.Tilted(-15 * age);
+        });
+    }
+
+    public OverlayView Banner(string network, Rect place)
+    {
+        var words = Column(2, Title(Placeholder, 46), Caption(network, SmallestText));
+        var content = place.Height > BannerStrip
+            ? Column(20, Icon(Icons.Star, 190), words).Sized(place.Width, place.Height).On(Skins.Raised)
+            : Row(24, Icon(Icons.Star, 84), words).Sized(place.Width, place.Height).Having(new UiImage { Color = Palette.Ink });
+        var mark = Badge("AD", Tone.Plain).At(Anchor.TopLeft, 18, -18);
+        return new(Canvas("Banner ad", BannerOrder, content.Holding(mark).At(Anchor.BottomLeft, place.X, place.Y)));
+    }
+
+    public OverlayView Toast(string message, float seconds)
+    {
+        var root = Canvas("Toast", ToastOrder, Row(0, Label(message, 42)).On(Skins.Glass, new(48, 28)).At(Anchor.Bottom, 0, 380));
+        var group = root.GroupOf();
+        return new(root, age => group.Alpha = MathF.Min(age, seconds - age) / EntranceSeconds);
+    }
+
+    public OverlayView Dialog(Dialog dialog)
+    {
+        var choices = dialog.Choices.Select((choice, index) =>
+            Answering(Button(choice.Label, index == 0 ? Tone.Go : Tone.Plain), choice.Choose).Width(640));
+        var panel = Panel(
+            Ribbon(dialog.Title, dialog.Kind == DialogKind.Alert ? Tone.Danger : Tone.Info),
+            [PictureOf(dialog.Kind), Paragraph(dialog.Message, 760, 42).Tinted(Palette.Text), Gap(8), .. choices]);
+        var root = Canvas(dialog.Title, DialogOrder, Surface(null, Palette.Dim).Blocking(), panel);
+        return new(root, age => Enter(root, panel, age));
+    }
+
+    private static ISceneNode PictureOf(DialogKind kind) => kind switch
+    {
+        DialogKind.Alert => Icon(Glyph.Wifi, 220),
+        DialogKind.Consent => Icon(Icons.Shield, 220),
+        DialogKind.Review => Row(8, Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 136))),
+        _ => Icon(Glyph.Gear, 160),
+    };
+
+    private static string NameOf(AdKind kind) => kind switch
+    {
+        AdKind.AppOpen => "An app-open ad",
+        AdKind.Rewarded => "A rewarded video",
+        AdKind.RewardedInterstitial => "A rewarded interstitial",
+        _ => "An interstitial",
+    };
+
+    // The game is held, so the button never has the first frame in which it would get its click sound.
+    private static UiButton Answering(UiButton button, Action? answer)
+    {
+        button.Object.Require<Audio_OnClick>().Enabled = false;
+        button.Feedback = () => Audio_Manager.instance?.OnClickSound(ClickType.BackBtn);
+        button.Clicked += answer;
+        return button;
+    }
+
+    private static void Enter(SceneObject root, SceneObject body, float age)
+    {
+        float entered = age / EntranceSeconds;
+        root.GroupOf().Alpha = 0.1f + 2 * entered;
+        body.Transform.LocalScale = new(float.Lerp(0.7f, 1, Ease.OutBack.At(entered)));
+    }
+}
