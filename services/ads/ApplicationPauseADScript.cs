@@ -47,6 +47,7 @@ public sealed class ApplicationPauseADScript : Component
     public void RIReward()
     {
         GameDataHandler.instance?.AddGoldProValue(RewardGold, "on_application_pause", StringsScript.Rewarded, Islevelcomplete: false);
+        HeaderManager.instance?.SetGoldProTextValues();
         AfterRIPanel.SetActive(true);
         CallAfter(NoticeSeconds, () => AfterRIPanel.SetActive(false));
     }
