@@ -19,12 +19,17 @@ public static class VariantCode
                 (code, hasTwoGuns) = (FirstGang, false);
         }
 
-        return hasTwoGuns ? TwoGuns : code switch
-        {
-            FirstGang => Rng.Range(0, 4),
-            SecondGang => Rng.Range(4, 7),
-            Grassy => Rng.Range(9, 12),
-            _ => code,
-        };
+        var (first, count) = MembersOf(hasTwoGuns ? TwoGuns : code);
+        return Rng.Range(first, first + count);
     }
+
+    /// <summary>The run of enemy variants that a code stands for.</summary>
+    public static (int First, int Count) MembersOf(int code) => code switch
+    {
+        Any => (0, TwoGuns + 1),
+        FirstGang => (0, 4),
+        SecondGang => (4, 3),
+        Grassy => (9, 3),
+        _ => (code, 1),
+    };
 }
