@@ -94,7 +94,7 @@ public partial class Session
         var control => UiHitTest.ReceiverAt(control.Rect.ScreenRect.Center) is { } other ? $"{other} takes the press" : "it is out of view",
     };
 
-    private Vector2? FreeSpotOn(SceneObject element)
+    internal Vector2? FreeSpotOn(SceneObject element)
     {
         World.MakeCurrent();
         if (ControlOf(element) is not { IsUsable: true } control || !IsShown(control))
@@ -111,6 +111,6 @@ public partial class Session
         return null;
     }
 
-    private IEnumerable<UiButton> ButtonsSaying(string text) =>
+    internal IEnumerable<UiButton> ButtonsSaying(string text) =>
         FindAll<UiText>().Where(label => label.IsRunning && label.Text == text).Select(label => label.Object.GetInParents<UiButton>()).OfType<UiButton>();
 }

@@ -1,0 +1,48 @@
+using static Rookfall.Content.Kit;
+
+namespace Rookfall.Content;
+
+/// <summary>What hangs over a target's head: the health bar, and the question mark of suspicion. Sizes are in centimetres.</summary>
+internal sealed record Overhead(Color Fill, float Width)
+{
+    private const float Height = 15;
+    private const float Rim = 3;
+    private const float Centimetre = 0.01f;
+
+    /// <summary>At this distance the bar has its true size. It grows beyond it, so that it stays readable.</summary>
+    private const float TrueSizeDistance = 22;
+
+    public static Overhead Enemy { get; } = new(Palette.Danger, 76);
+    public static Overhead Boss { get; } = new(Palette.Danger, 110);
+    public static Overhead Vip { get; } = new(Palette.Gold, 90);
+
+    public void AddTo(AIBodyHelperScript body, Transform anchor)
+    {
+        var holder = anchor.Object.AddChild("Overhead");
+        body.myHealthBaseLookAt = holder.Add(new LookAtObject { CanChangeSize = true, offsetMultiplier = 1 / TrueSizeDistance, MinLimit = 0.6f, MaxLimit = 1.5f });
+
+        // The bar hangs from the marker's point, so it too shows only at the target's own stop and not through every wall before.
+        var markerPoint = body.HudFollowPoint = holder.AddChild("Marker point").Transform;
+        markerPoint.LocalPosition = Vector3.Up * Height * Centimetre;
+        var canvas = Box(Width, Height, Bar(body), body.SupsiciousIcon = Icon(TargetSprites.Question, 64).At(Anchor.BottomRight, 56).Hidden().Object);
+        canvas.Transform.SnapTo(markerPoint);
+        canvas.Transform.LocalScale = new(Centimetre);
+        canvas.RectOf().Pivot = Anchor.Top;
+        canvas.Add<WorldCanvas>();
+    }
+
+    private SceneObject Bar(AIBodyHelperScript body)
+    {
+        var fill = body.HealthFill = Picture(TargetSprites.Bar, Width - 2 * Rim, Height - 2 * Rim).Tinted(Fill);
+        var bar = body.HealthFillBase = Box(Width, Height, fill).On(TargetSprites.Bar).Tinted(Palette.Ink);
+        body.HealthFillBaseAnim = bar.Add(new ClipPlayer
+        {
+            Clip = new(0.25f, progress =>
+            {
+                bar.Transform.LocalScale = new(Maths.Blend(1.35f, 1, progress));
+                fill.Color = Color.Blend(Color.White, Fill, progress);
+            }),
+        });
+        return bar;
+    }
+}
