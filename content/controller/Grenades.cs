@@ -5,7 +5,7 @@ internal static class Grenades
     /// <summary>A little longer than the longest aimed throw is in the air.</summary>
     private const float FuseSeconds = 1.85f;
 
-    public static Template<GrenadeData> InHand { get; } = new(() => DataOn(Props.Grenade()));
+    public static Template<GrenadeData> InHand { get; } = new(() => DataOn(Asset.GetGrenade()!.Create().Object));
 
     private static GernadeDataScriptable Asset => PerLaunch<Items>.Value.Grenade;
 

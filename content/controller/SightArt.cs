@@ -1,4 +1,4 @@
-using static Rookfall.Content.Figure;
+using static Rookfall.Content.Outlines;
 
 namespace Rookfall.Content;
 

@@ -27,7 +27,6 @@ public static class ControllerScene
         Sights.Build(player, weapons, mission.ControllerCanves, mission.PlayerHudCanves);
         Vitals.Build(player, mission.AllGameplayUiRefrences);
 
-        MissionCast.Build(camera.Camera);
         Firing(camera);
         Voices();
     }
@@ -50,13 +49,8 @@ public static class ControllerScene
             ReleaseWeaponAfterWaitCheckValue = 100,
             ravenDataScriptable = PerLaunch<Items>.Value.Raven,
             abilitiesAudioSource = root.Add<AudioSource>(),
-            skillManager = root.Add<SkillManager>(),
-            perkBulletManagerScript = root.Add(new PerkBulletManager
-            {
-                FireShotSounds = [Sounds.FireShot],
-                IceShotSounds = [Sounds.IceShot],
-                LightingShotSounds = [Sounds.LightningShot],
-            }),
+            skillManager = root.Add(new SkillManager { allSkills = SkillCards.Deck() }),
+            perkBulletManagerScript = root.Add<PerkBulletManager>(),
         });
     }
 
