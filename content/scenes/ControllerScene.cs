@@ -27,6 +27,7 @@ public static class ControllerScene
         Sights.Build(player, weapons, mission.ControllerCanves, mission.PlayerHudCanves);
         Vitals.Build(player, mission.AllGameplayUiRefrences);
 
+        MissionCast.Build(camera.Camera);
         Firing(camera);
         Voices();
     }
