@@ -62,7 +62,8 @@ public static partial class Kit
     {
         var (fill, knob) = (BarFill(Tone.Info), Icon(Skins.Knob, 84));
         var track = Bar(width - 60, 44, fill).Holding(Group("Handle track", knob).Filling(new(12, 0)));
-        return Box(width, SmallestButton, track).Named("Slider").Add(new UiSlider { Min = min, Max = max, Fill = fill, Handle = knob.Rect });
+        return Box(width, SmallestButton, track)
+            .Named("Slider").Add(new UiSlider { Min = min, Max = max, Fill = fill, Handle = knob.Rect });
     }
 
     public static UiButton Sounding(this UiButton button, ClickType click)

@@ -4,8 +4,11 @@ public static partial class Kit
 {
     public const float PopupWidth = 900;
 
-    /// <summary>A panel under a ribbon, with its children in a column. It starts hidden, dims and blocks what is behind it, and eases in.</summary>
-    public static SceneObject Popup(string title, params IEnumerable<ISceneNode> children) => Popup(Ribbon(title, Tone.Info), children).Named(title);
+    /// <summary>
+    /// A panel under a ribbon, with its children in a column. It starts hidden, dims and blocks what is behind it, and eases in.
+    /// </summary>
+    public static SceneObject Popup(string title, params IEnumerable<ISceneNode> children) =>
+        Popup(Ribbon(title, Tone.Info), children).Named(title);
 
     /// <inheritdoc cref="Popup(string, IEnumerable{ISceneNode})"/>
     public static SceneObject Popup(SceneObject ribbon, params IEnumerable<ISceneNode> children) =>
@@ -36,7 +39,8 @@ public static partial class Kit
         Row(20, children).Wide().Height(height).On(Skins.Raised, new(28, 0, 28, 6)).Named("Strip");
 
     /// <summary>A picture in a square frame.</summary>
-    public static SceneObject Framed(UiImage picture, Tone tone, float size) => Card(tone, size, size, picture.Filling(new(11, 11, 11, 17)));
+    public static SceneObject Framed(UiImage picture, Tone tone, float size) =>
+        Card(tone, size, size, picture.Filling(new(11, 11, 11, 17)));
 
     /// <summary>A balance: a figure on dark glass, with an icon over its left end.</summary>
     public static SceneObject Pill(Sprite icon, UiText figure, float width = 260) =>
@@ -59,7 +63,8 @@ public static partial class Kit
 
     /// <summary>The red mark on the corner of something that wants a look.</summary>
     public static SceneObject AlertDot() =>
-        Box(58, 58, ButtonText("!", Tone.Danger, 38)).On(Tone.Danger.Disc).CenteredAt(Anchor.TopRight, -10, -10).Pulsing(0.15f).Named("Alert");
+        Box(58, 58, ButtonText("!", Tone.Danger, 38))
+            .On(Tone.Danger.Disc).CenteredAt(Anchor.TopRight, -10, -10).Pulsing(0.15f).Named("Alert");
 
     /// <summary>Words on a band across the screen, for news in the middle of play.</summary>
     public static SceneObject Banner(Tone tone, float height, params IEnumerable<ISceneNode> children) =>

@@ -15,7 +15,8 @@ public static partial class Kit
         {
             // Steps of the golden angle scatter any number of them evenly.
             float angle = 40 + i * 137.5f, distance = radius * (0.7f + 0.15f * (i % 3));
-            return Icon(Skins.Sparkle, 44 + 14 * (i % 3)).Shifted(Maths.Cos(angle) * distance, Maths.Sin(angle) * distance).Twinkling(i * 0.37f);
+            return Icon(Skins.Sparkle, 44 + 14 * (i % 3))
+                .Shifted(Maths.Cos(angle) * distance, Maths.Sin(angle) * distance).Twinkling(i * 0.37f);
         }));
 
     /// <summary>A prize on show, among turning rays and stars. It takes up a square of this size, and shines beyond it.</summary>
@@ -38,7 +39,9 @@ public static partial class Kit
         }));
     }
 
-    /// <summary>Coins that burst from the middle of its parent and fly to a counter. It starts hidden, and plays when it is shown.</summary>
+    /// <summary>
+    /// Coins that burst from the middle of its parent and fly to a counter. It starts hidden, and plays when it is shown.
+    /// </summary>
     public static CoinAnimCostum CoinBurst(Sprite coin, ISceneNode counter, int count = 10)
     {
         var coins = Enumerable.Range(0, count).Select(i => Icon(coin, 92).Tilted(i * 47 % 60 - 30).Hidden());
@@ -51,7 +54,8 @@ public static partial class Kit
     public static SceneObject PointingHand()
     {
         var ripple = Icon(Skins.Ring, 150);
-        ripple.Playing(new(0.9f, t => (ripple.Transform.LocalScale, ripple.Color) = (new(0.3f + t), Color.White.WithAlpha(1 - t))) { Loops = true });
+        ripple.Playing(
+            new(0.9f, t => (ripple.Transform.LocalScale, ripple.Color) = (new(0.3f + t), Color.White.WithAlpha(1 - t))) { Loops = true });
         var hand = Icon(Icons.Hand, 190).Tilted(24).Shifted(56, -66).Bobbing(18, -30, seconds: 0.9f);
         return Box(0, 0, ripple, hand).CenteredAt(Anchor.Center).Named("Hand");
     }

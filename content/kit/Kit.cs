@@ -36,7 +36,9 @@ public static partial class Kit
     /// <summary>Empty room in a row or a column.</summary>
     public static SceneObject Gap(float size) => Box(size, size);
 
-    /// <summary>A list that clips and scrolls up and down. It covers its parent until it is given a size; later rows go into its content.</summary>
+    /// <summary>
+    /// A list that clips and scrolls up and down. It covers its parent until it is given a size; later rows go into its content.
+    /// </summary>
     public static ScrollView List(float spacing, params IEnumerable<ISceneNode> rows) =>
         Scrolling(Column(spacing, rows).Wide().At(Anchor.Top), isHorizontal: false);
 

@@ -1,6 +1,8 @@
 namespace Rookfall.Content;
 
-/// <summary>Small movements for elements of the <see cref="Kit"/>. They start whenever the element is shown, and run on real time.</summary>
+/// <summary>
+/// Small movements for elements of the <see cref="Kit"/>. They start whenever the element is shown, and run on real time.
+/// </summary>
 public static class Motions
 {
     private const float EntranceSeconds = 0.32f;
@@ -59,8 +61,11 @@ public static class Motions
         /// <summary>The element's canvas group, which is added if it has none.</summary>
         public CanvasGroup GroupOf() => node.Transform.Object.Get<CanvasGroup>() ?? node.Transform.Object.Add<CanvasGroup>();
 
-        private T Entering(float delay, Action<float> show) =>
-            node.Playing(new(delay + EntranceSeconds, t => show(Maths.Progress(delay, delay + EntranceSeconds, t * (delay + EntranceSeconds)))));
+        private T Entering(float delay, Action<float> show)
+        {
+            float seconds = delay + EntranceSeconds;
+            return node.Playing(new(seconds, t => show(Maths.Progress(delay, seconds, t * seconds))));
+        }
     }
 
     private static float Swell(float t) => (1 - Maths.Cos(t * 360)) / 2;

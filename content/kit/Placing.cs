@@ -14,7 +14,9 @@ public static class Anchor
     public static Vector2 BottomRight => new(1, 0);
 }
 
-/// <summary>Sizes, places and dresses an element of the <see cref="Kit"/>. Each returns what it was given, so it fits into an assignment.</summary>
+/// <summary>
+/// Sizes, places and dresses an element of the <see cref="Kit"/>. Each returns what it was given, so it fits into an assignment.
+/// </summary>
 public static class Placing
 {
     extension<T>(T node) where T : ISceneNode
@@ -39,12 +41,15 @@ public static class Placing
             return node;
         }
 
-        /// <summary>Lays its own corner or side on the parent's same one and moves it right and up, whatever layout the parent has.</summary>
+        /// <summary>
+        /// Lays its own corner or side on the parent's same one and moves it right and up, whatever layout the parent has.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = node.RectOf();
             var follows = Vector2.One - (rect.AnchorMax - rect.AnchorMin);
-            (rect.AnchorMin, rect.AnchorMax) = (Vector2.Lerp(rect.AnchorMin, anchor, follows), Vector2.Lerp(rect.AnchorMax, anchor, follows));
+            rect.AnchorMin = Vector2.Lerp(rect.AnchorMin, anchor, follows);
+            rect.AnchorMax = Vector2.Lerp(rect.AnchorMax, anchor, follows);
             (rect.Pivot, rect.IgnoresLayout, rect.AnchoredPosition) = (anchor, true, new(x, y));
             return node;
         }

@@ -31,7 +31,7 @@ public static class LayoutLint
             yield return $"is only {size:0} high";
         if (label.Overflows)
             yield return "overflows its box";
-        if (label.Transform.Parent?.Object.Get<UiLayout>() is { } layout && !label.Rect.IgnoresLayout && !Holds(layout.Rect.ScreenRect, label))
+        if (!label.Rect.IgnoresLayout && label.Transform.Parent?.Object.Get<UiLayout>() is { } line && !Holds(line.Rect.ScreenRect, label))
             yield return "sticks out of its row or column";
         if (!Scrolls(label) && !Holds(Screen.Bounds, label))
             yield return "is off the screen";

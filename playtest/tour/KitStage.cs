@@ -31,17 +31,33 @@ internal sealed class KitStage : ITourStage
             26,
             Row(50, Pill(Icons.Money, Title("12,450", 40)), Pill(Icons.Gold, Title("380", 40)), Pill(Icons.MedKit, Title("5", 40))),
             Ribbon("MISSION 12", Tone.Danger),
-            Grid(2, new(480, 140), 24, Button("PLAY", Tone.Go), VideoButton("CLAIM x2"), Button("HOME", Tone.Plain, Icons.Of(Glyph.House)), locked),
+            Grid(
+                2,
+                new(480, 140),
+                24,
+                Button("PLAY", Tone.Go),
+                VideoButton("CLAIM x2"),
+                Button("HOME", Tone.Plain, Icons.Of(Glyph.House)),
+                locked),
             Row(20, chosen, Tab("RIFLES", Icons.Rifle), IconButton(Glyph.Gear, Tone.Info).Holding(AlertDot())),
             Row(20, slider, Switch(showsOn: true), Switch(showsOn: false)),
-            Row(20, Bar(560, 56, BarFill(Tone.Gold, 0.8f), BarFill(Tone.Go, 0.55f), Title("11/20", 34)), Badge("FREE", Tone.Go), Badge("LV 3", Tone.Info)),
+            Row(
+                20,
+                Bar(560, 56, BarFill(Tone.Gold, 0.8f), BarFill(Tone.Go, 0.55f), Title("11/20", 34)),
+                Badge("FREE", Tone.Go),
+                Badge("LV 3", Tone.Info)),
             SidewaysList(20, Tones.Select(tone => Card(tone, 230, 280, Glow(tone.Light, 220), Icon(Icons.Chest, 160)))).Sized(1000, 310),
             List(12, Enumerable.Range(1, 9).Select(Standing)).Sized(1000, 330),
             Banner(Tone.Danger, 130, Icon(Icons.Warning, 90), Title("ENEMIES ALERTED")));
     }
 
     private static SceneObject Standing(int place) =>
-        Strip(120, Title($"{place}"), Icon(Icons.Medal, 84), Label("Nightjar").FlushLeft().Flexible(), Amount(Icons.Gold, Title("250", 44)));
+        Strip(
+            120,
+            Title($"{place}"),
+            Icon(Icons.Medal, 84),
+            Label("Nightjar").FlushLeft().Flexible(),
+            Amount(Icons.Gold, Title("250", 44)));
 
     private static SceneObject IconSheet()
     {

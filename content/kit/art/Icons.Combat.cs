@@ -11,7 +11,9 @@ public static partial class Icons
         canvas.Sticker(Circle(34, 26, 13).Traced(5), Tone.Gold)
             .Sticker(Box(46, 18, 28, 26, 5), Color.White, Steel)
             .Sticker(shell, Color.Hex(0x9CCB52), Color.Hex(0x3F7A2C))
-            .Fill(Svg("M20 62Q60 74 100 62M20 88Q60 102 100 88M52 38Q36 78 52 118M68 38Q84 78 68 118").Traced(4).Within(shell), Color.Hex(0x28531F))
+            .Fill(
+                Svg("M20 62Q60 74 100 62M20 88Q60 102 100 88M52 38Q36 78 52 118M68 38Q84 78 68 118").Traced(4).Within(shell),
+                Color.Hex(0x28531F))
             .Fill(Oval(38, 56, 8, 4).Turned(-50, 38, 56), Color.White.WithAlpha(0.7f))
             .Sticker(Svg("M52 17H76Q104 34 107 78").Traced(10), Color.White, Steel);
     });
@@ -19,7 +21,7 @@ public static partial class Icons
     public static Sprite Raven { get; } = Painted(canvas =>
     {
         var (sheen, feathers) = (Color.Hex(0x8E7CF0), Color.Hex(0x2E2A66));
-        canvas.Sticker(Svg("M64 66Q60 30 84 8L85 22L96 14L92 30L101 27Q92 50 82 64Z"), feathers.Lighter(0.15f), feathers)
+        canvas.Sticker(RavenFarWing, feathers.Lighter(0.15f), feathers)
             .Sticker(Polygon((104, 58), (122, 72), (101, 74)), Tone.Gold)
             .Sticker(RavenBody, sheen, feathers)
             .Line(Svg("M28 30Q40 52 60 64M26 52Q38 66 56 73"), feathers.WithAlpha(0.7f), 3)
@@ -46,11 +48,15 @@ public static partial class Icons
     {
         var arm = Svg("M64 62V13M64 36L50 24M64 36L78 24").Traced(10);
         var flake = Enumerable.Range(1, 5).Aggregate(arm, (all, sixth) => all.Plus(arm.Turned(sixth * 60, 64, 62)));
-        canvas.Sticker(flake.Plus(Circle(64, 62, 17)), Color.Hex(0xE9FCFF), Palette.Info).Fill(Outlines.Star(64, 62, 13, 8, 6), Color.White);
+        canvas.Sticker(flake.Plus(Circle(64, 62, 17)), Color.Hex(0xE9FCFF), Palette.Info)
+            .Fill(Outlines.Star(64, 62, 13, 8, 6), Color.White);
     });
 
     public static Sprite Lightning { get; } = Painted(canvas => canvas
-        .Sticker(Polygon((56, 11), (94, 11), (74, 49), (102, 49), (44, 116), (56, 70), (28, 70)).Grown(2), Color.Hex(0xFFFAB0), Color.Hex(0xFFB300))
+        .Sticker(
+            Polygon((56, 11), (94, 11), (74, 49), (102, 49), (44, 116), (56, 70), (28, 70)).Grown(2),
+            Color.Hex(0xFFFAB0),
+            Color.Hex(0xFFB300))
         .Twinkle(104, 88, 13).Twinkle(24, 30, 10));
 
     public static Sprite Pistol { get; } = Painted(canvas => canvas
@@ -77,13 +83,16 @@ public static partial class Icons
     public static Sprite BrokenHeart { get; } = Painted(canvas => canvas
         .Sticker(Outlines.Of(Glyph.Heart, 64, 64, 108).Minus(Svg("M66 20L54 50L74 66L58 88L64 116").Traced(8)), Tone.Danger));
 
+    internal static SKPath RavenFarWing => Svg("M64 66Q60 30 84 8L85 22L96 14L92 30L101 27Q92 50 82 64Z");
+
     /// <summary>A raven in flight to the right, without its beak.</summary>
     internal static SKPath RavenBody => Svg(
         "M107 62Q102 50 88 54Q80 56 76 60Q66 26 14 10Q14 22 24 31L10 29Q13 42 27 49L14 51Q21 63 36 67L28 72Q36 78 46 80L10 100L22 103L18 113"
         + "L31 110L32 118L58 98Q90 98 101 77Z");
 
     /// <summary>An icon with a smaller one at its foot, as a skill shows what it boosts and how.</summary>
-    public static Sprite Marked(Sprite subject, Sprite mark) => Painted(canvas => canvas.Stamp(subject, 58, 58, 114).Stamp(mark, 96, 96, 62));
+    public static Sprite Marked(Sprite subject, Sprite mark) =>
+        Painted(canvas => canvas.Stamp(subject, 58, 58, 114).Stamp(mark, 96, 96, 62));
 
     private static void Cartridge(SKCanvas canvas, float x) => canvas
         .Sticker(Svg("M-12 52Q-13 26 0 12Q13 26 12 52Z").Moved(x, 0), Color.Hex(0xFFB48A), Color.Hex(0xC95F2C))

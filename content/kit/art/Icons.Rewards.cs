@@ -10,7 +10,8 @@ public static partial class Icons
         canvas.RotateDegrees(-14, 64, 64);
         var note = Box(13, 28, 102, 54, 7);
         canvas.Ink(Box(13, 28, 102, 72, 7))
-            .Fill(note.Moved(0, 18), Color.Hex(0x17773C)).Fill(note.Moved(0, 12), Color.Hex(0xBDF0B0)).Fill(note.Moved(0, 7), Color.Hex(0x1F9149))
+            .Fill(note.Moved(0, 18), Color.Hex(0x17773C)).Fill(note.Moved(0, 12), Color.Hex(0xBDF0B0))
+            .Fill(note.Moved(0, 7), Color.Hex(0x1F9149))
             .Emboss(note, Tone.Go.Light, Color.Hex(0x35BD5C), 3)
             .Line(Box(21, 36, 86, 38, 5), Tone.Go.Dark.WithAlpha(0.7f), 3)
             .Fill(Circle(32, 55, 4).Plus(Circle(96, 55, 4)), Tone.Go.Dark)

@@ -11,7 +11,8 @@ public static partial class Icons
 
     private static readonly FrozenDictionary<Glyph, Sprite> Symbols = Enum.GetValues<Glyph>().ToFrozenDictionary(
         glyph => glyph,
-        glyph => Painted(canvas => canvas.Ink(Outlines.Of(glyph, 64, 62, 104), 7).Shade(Outlines.Of(glyph, 64, 62, 104), Color.White, Paper)));
+        glyph =>
+            Painted(canvas => canvas.Ink(Outlines.Of(glyph, 64, 62, 104), 7).Shade(Outlines.Of(glyph, 64, 62, 104), Color.White, Paper)));
 
     /// <summary>The mark on whatever costs a video.</summary>
     public static Sprite Video { get; } = Painted(canvas =>

@@ -14,7 +14,7 @@ public static class Logo
             Circle(220, 220, 172).Traced(22),
             (all, quarter) => all.Plus(Polygon((204, 14), (236, 14), (226, 92), (214, 92)).Turned(quarter * 90, 220, 220)));
         var placing = SKMatrix.CreateScaleTranslation(2.35f, 2.35f, 66, 52);
-        var rook = Icons.RavenBody.Plus(Svg("M64 66Q60 30 84 8L85 22L96 14L92 30L101 27Q92 50 82 64ZM103 58L124 71L99 76Z")).Mapped(placing);
+        var rook = Icons.RavenBody.Plus(Icons.RavenFarWing).Plus(Polygon((103, 58), (124, 71), (99, 76))).Mapped(placing);
         canvas.Radiate(Circle(220, 220, 172), 220, 280, 240, Tone.Gold.Light, Color.Hex(0xFF8A2A), Palette.Danger, Tone.Danger.Dark)
             .Ink(sight, 8).Emboss(sight, Color.White, Palette.Quiet, 5)
             .Line(rook, Tone.Gold.Light, 9).Shade(rook, Palette.Raised, Palette.Ink, Palette.Ink)

@@ -40,7 +40,8 @@ public static class Outlines
     public static SKPath Svg(string path) => SKPath.ParseSvgPathData(path);
 
     /// <summary>An icon of the font, fitted into a square around a point.</summary>
-    public static SKPath Of(Glyph glyph, float x, float y, float size) => Fonts.ShapeOf(glyph, SKRect.Create(x - size / 2, y - size / 2, size, size));
+    public static SKPath Of(Glyph glyph, float x, float y, float size) =>
+        Fonts.ShapeOf(glyph, SKRect.Create(x - size / 2, y - size / 2, size, size));
 
     /// <summary>Lettering with its middle at a point.</summary>
     public static SKPath Of(string text, float x, float y, float size)

@@ -55,8 +55,9 @@ public static class Skins
 
     public static Sprite Rays { get; } = new(800, 800, canvas =>
     {
+        var ray = Polygon((400, 400), (345, 0), (455, 0));
         for (int angle = 0; angle < 360; angle += 30)
-            canvas.Radiate(Polygon((400, 400), (345, 0), (455, 0)).Turned(angle, 400, 400), 400, 400, 400, Color.White, Fading(0.45f), Fading(0));
+            canvas.Radiate(ray.Turned(angle, 400, 400), 400, 400, 400, Color.White, Fading(0.45f), Fading(0));
     })
     { IsSoft = true };
 
@@ -92,7 +93,8 @@ public static class Skins
         var fold = Polygon((66, 116), (100, 116), (100, 140));
         var mirror = SKMatrix.CreateScale(-1, 1, 160, 0);
         var front = Box(64, 5, 192, 112, 14);
-        canvas.Ink(tail.Plus(tail.Mapped(mirror)), 4).Shade(tail.Plus(tail.Mapped(mirror)), Color.Blend(tone.Main, tone.Dark, 0.4f), tone.Dark)
+        canvas.Ink(tail.Plus(tail.Mapped(mirror)), 4)
+            .Shade(tail.Plus(tail.Mapped(mirror)), Color.Blend(tone.Main, tone.Dark, 0.4f), tone.Dark)
             .Fill(fold.Plus(fold.Mapped(mirror)), tone.Ink)
             .Ink(front, 4).Emboss(front, Color.Blend(tone.Light, tone.Main, 0.25f), Color.Blend(tone.Main, tone.Dark, 0.3f), 6)
             .Fill(Box(64, 5, 192, 54).Within(front), Fading(0.1f));

@@ -8,7 +8,9 @@ public sealed partial class MissionScreens
     private const float NewsDepth = 420;
 
     private static SceneObject Counter(UiImage face, Tone tone, UiText figure) =>
-        Box(290, 116, Box(230, 84, figure.Filling(new(62, 0, 16, 0))).On(Skins.Glass).At(Anchor.Right), Framed(face, tone, 116).At(Anchor.Left));
+        Box(290, 116).Holding(
+            Box(230, 84, figure.Filling(new(62, 0, 16, 0))).On(Skins.Glass).At(Anchor.Right),
+            Framed(face, tone, 116).At(Anchor.Left));
 
     /// <summary>Hidden until a rule shows it; then it slams in and takes itself away.</summary>
     private static SceneObject Passing(SceneObject news, float seconds) =>
@@ -20,7 +22,10 @@ public sealed partial class MissionScreens
     private static SceneObject WantedPoster(UiImage face, Tone tone, string order, string advice) =>
         Column(
             16,
-            Box(380, 380, Glow(tone.Main.WithAlpha(0.8f), 760), Framed(face, tone, 380), Icon(Icons.Headshot, 150).CenteredAt(Anchor.BottomRight, -14, 24)),
+            Box(380, 380).Holding(
+                Glow(tone.Main.WithAlpha(0.8f), 760),
+                Framed(face, tone, 380),
+                Icon(Icons.Headshot, 150).CenteredAt(Anchor.BottomRight, -14, 24)),
             Gap(10),
             Banner(tone, 200, Column(0, Title(order, 84), Title(advice, 38, tone.Light))))
         .Shifted(0, 300).Announced(Sounds.Warning).Named(order);
@@ -52,7 +57,8 @@ public sealed partial class MissionScreens
         boss.Having(new SameSprite { Source = ui.BossShowImage, Copy = boss });
         return Group(
             "Intro",
-            ui.VipShowBase = WantedPoster(ui.VipShowImage = Icon(null, 0), Tone.Gold, "KILL THE VIP", "Don't let the target get away").Flashing(3).Hidden(),
+            ui.VipShowBase = WantedPoster(ui.VipShowImage = Icon(null, 0), Tone.Gold, "KILL THE VIP", "Don't let the target get away")
+                .Flashing(3).Hidden(),
             game.KillBossShowObject = Passing(WantedPoster(boss, Tone.Danger, "KILL THE BOSS", "Keep up from cover to cover"), 2.2f));
     }
 
@@ -60,7 +66,8 @@ public sealed partial class MissionScreens
         Group(
             "News",
             game.EnemiesAlertShowObject = Passing(Headline(Tone.Danger, Icons.Warning, "ENEMIES ALERTED"), 2).Announced(Sounds.Warning),
-            game.EnemiesAlertIconShowObject = Icon(Icons.Warning, 88).CenteredAt(Anchor.TopLeft, 88, -210).Pulsing(0.15f, 0.8f).Hidden().Object,
+            game.EnemiesAlertIconShowObject = Icon(Icons.Warning, 88)
+                .CenteredAt(Anchor.TopLeft, 88, -210).Pulsing(0.15f, 0.8f).Hidden().Object,
             game.VipIsRunningObject = Row(16, Icon(Glyph.PersonRunning, 70).Tinted(Palette.Gold), Title("THE VIP IS RUNNING!", 48))
                 .On(Skins.Glass, new(34, 14)).CenteredAt(Anchor.Top, 0, -290).Pulsing(0.06f, 0.7f).Announced(Sounds.Warning).Hidden(),
             game.BossKilledShowObject = Passing(Headline(Tone.Gold, Icons.Headshot, "BOSS ELIMINATED"), 2),

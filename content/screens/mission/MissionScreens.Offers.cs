@@ -6,7 +6,9 @@ public sealed partial class MissionScreens
 {
     private static SceneObject PerkPopup(PerkBulletManager perks)
     {
-        (perks.FireShotSounds, perks.IceShotSounds, perks.LightingShotSounds) = ([Sounds.FireShot], [Sounds.IceShot], [Sounds.LightningShot]);
+        perks.FireShotSounds = [Sounds.FireShot];
+        perks.IceShotSounds = [Sounds.IceShot];
+        perks.LightingShotSounds = [Sounds.LightningShot];
         var popup = Popup(
             Ribbon("BULLET PERKS", Tone.Rare),
             Paragraph("Load special bullets for the rest of this mission.", 700),
@@ -26,10 +28,12 @@ public sealed partial class MissionScreens
         perks.RewardedPreksItems = [.. perks.RewardedPreksItems, video];
 
         var words = Column(2, Title(name, 54), Label(effect, 32, tone.Light.Lighter(0.6f))).Aligned(Anchor.Left).Flexible();
-        var card = Row(12, Box(160, 160, Glow(tone.Light, 210), Icon(icon, 150)), words, free, video).Wide().Height(210).On(tone.Card, new(24, 0, 30, 4));
+        var card = Row(12, Box(160, 160, Glow(tone.Light, 210), Icon(icon, 150)), words, free, video)
+            .Wide().Height(210).On(tone.Card, new(24, 0, 30, 4));
         return Pressable(card).Named(name).Sounding(ClickType.ShopEquip);
 
-        static SceneObject Price(Tone tone, params IEnumerable<ISceneNode> face) => Row(8, face).Sized(210, 112).On(tone.Button, new(0, 0, 0, 14));
+        static SceneObject Price(Tone tone, params IEnumerable<ISceneNode> face) =>
+            Row(8, face).Sized(210, 112).On(tone.Button, new(0, 0, 0, 14));
     }
 
     private static SceneObject Prize(Tone tone, Sprite icon, UiText amount, string name) =>

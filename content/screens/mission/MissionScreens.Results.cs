@@ -10,7 +10,8 @@ public sealed partial class MissionScreens
     private static SceneObject Emblem(Tone tone, ISceneNode picture) =>
         Box(400, 400, Glow(tone.Main.WithAlpha(0.7f), 680), Icon(tone.Disc, 360), picture).PoppingIn(0.15f);
 
-    private static SceneObject Verdict(string headline, string advice) => Column(10, Title(headline, 64), Paragraph(advice, 720)).Named(headline);
+    private static SceneObject Verdict(string headline, string advice) =>
+        Column(10, Title(headline, 64), Paragraph(advice, 720)).Named(headline);
 
     private static SceneObject ResultCard(params IEnumerable<ISceneNode> rows) =>
         Column(12, rows).Width(PopupWidth).On(Skins.Panel, new(36, 36, 36, 46)).Named("Results");
@@ -24,8 +25,10 @@ public sealed partial class MissionScreens
             "Win",
             Column(
                 22,
-                Box(940, 160, Rays(Palette.Gold.WithAlpha(0.55f), 1000), Ribbon(RibbonText("MISSION COMPLETE", Tone.Go), Tone.Go, 940), Sparkles(420))
-                    .PoppingIn(),
+                Box(940, 160).PoppingIn().Holding(
+                    Rays(Palette.Gold.WithAlpha(0.55f), 1000),
+                    Ribbon(RibbonText("MISSION COMPLETE", Tone.Go), Tone.Go, 940),
+                    Sparkles(420)),
                 ProgressPlace(),
                 ResultCard(
                     ResultRow(Icons.Target, "Accuracy", out ui.TotalAccuracyText, out ui.TotalAccuracyGoldText),

@@ -14,18 +14,21 @@ public sealed partial class MissionScreens
             tone,
             330,
             620,
-            Box(260, 260, Rays(tone.Light.WithAlpha(0.6f), 320), Glow(tone.Light.WithAlpha(0.7f), 300), slot.displayImages[0]).At(Anchor.Top, 0, -40),
+            Box(260, 260, Rays(tone.Light.WithAlpha(0.6f), 320), Glow(tone.Light.WithAlpha(0.7f), 300), slot.displayImages[0])
+                .At(Anchor.Top, 0, -40),
             slot.displayLabels[0].Sized(280, 150).At(Anchor.Top, 0, -300),
             slot.claimBase = slot.normalClaimBtn.Sized(276, 124).At(Anchor.Bottom, 0, 32).Object,
             slot.rewardedBase = slot.rewardedClaimBtn.Sized(276, 124).At(Anchor.Bottom, 0, 32).Hidden().Object,
             slot.claimedBase = Group(
                 "Claimed",
                 Surface(Skins.Selection, Tone.Go.Light),
-                Amount(Icons.Check, Title("TAKEN", 46, Tone.Go.Light)).CenteredAt(Anchor.Bottom, 0, 96).PoppingIn()).Announced(Sounds.Upgrade).Hidden());
+                Amount(Icons.Check, Title("TAKEN", 46, Tone.Go.Light))
+                    .CenteredAt(Anchor.Bottom, 0, 96).PoppingIn()).Announced(Sounds.Upgrade).Hidden());
     }
 
     private UiText WaveEliminated() =>
-        ui.waveEliminatedText = Title("", 112, Palette.Gold).CenteredAt(Anchor.Top, 0, -NewsDepth - 100).PoppingIn().Announced(Sounds.Collect).Hidden();
+        ui.waveEliminatedText = Title("", 112, Palette.Gold)
+            .CenteredAt(Anchor.Top, 0, -NewsDepth - 100).PoppingIn().Announced(Sounds.Collect).Hidden();
 
     private SceneObject SkillScreen()
     {
@@ -57,19 +60,26 @@ public sealed partial class MissionScreens
     private SceneObject SurvivalResultScreen()
     {
         (ui.SurvivalResult_ProgressSpriteGreen, ui.SurvivalResult_ProgressSpriteYellow) = (Tone.Go.Bar, Tone.Gold.Bar);
-        var wave = Box(260, 260, Column(-16, ButtonText("WAVE", Tone.Rare, 38), ui.SurvivalResult_WaveText = ButtonText("", Tone.Rare, 124))).On(Tone.Rare.Disc);
+        var wave = Box(260, 260).On(Tone.Rare.Disc).Holding(
+            Column(-16, ButtonText("WAVE", Tone.Rare, 38), ui.SurvivalResult_WaveText = ButtonText("", Tone.Rare, 124)));
         return Popup(
             Ribbon(ui.SurvivalResult_TitleText = RibbonText("", Tone.Rare), Tone.Rare, 840),
             Showpiece(wave, Tone.Rare.Light, 280),
             Column(
                 12,
                 ui.SurvivalResult_WaveStageText = Caption("", 36),
-                Bar(760, 64, ui.SurvivalResult_WaveProgressFiller = BarFill(Tone.Gold, 0), ui.SurvivalResult_WaveProgressText = Title("", 38)),
+                Bar(760, 64).Holding(
+                    ui.SurvivalResult_WaveProgressFiller = BarFill(Tone.Gold, 0),
+                    ui.SurvivalResult_WaveProgressText = Title("", 38)),
                 Box(760, 56, ui.surpassedLabel = Title("", 42, Palette.Gold).PoppingIn().Hidden())),
             Column(
                 12,
                 ResultRow(Icons.Skull, "Kills", out ui.SurvivalResult_TotalKillsText, out ui.SurvivalResult_TotalKillsGoldText),
-                ResultRow(Icons.Headshot, "Headshots", out ui.SurvivalResult_TotalHeadShotText, out ui.SurvivalResult_TotalHeadShotGoldText),
+                ResultRow(
+                    Icons.Headshot,
+                    "Headshots",
+                    out ui.SurvivalResult_TotalHeadShotText,
+                    out ui.SurvivalResult_TotalHeadShotGoldText),
                 ResultRow(Icons.Target, "Accuracy", out ui.SurvivalResult_TotalAccuracyText, out ui.SurvivalResult_TotalAccuracyGoldText),
                 TotalRow(out ui.SurvivalResult_TotalEarningText)).Wide(),
             ui.survivalResultContinueBtn = Button("CONTINUE", Tone.Go).Sized(620, 150))

@@ -2,7 +2,9 @@ using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
-/// <summary>Everything that the flow of a mission shows: the counters at the top, the news between, and the screens that stop play.</summary>
+/// <summary>
+/// Everything that the flow of a mission shows: the counters at the top, the news between, and the screens that stop play.
+/// </summary>
 public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnces ui)
 {
     private const int HudOrder = 12;
@@ -41,7 +43,10 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
             Pill(Icons.Money, money = Title("0", 42, Tone.Go.Light), 200));
 
     private static SceneObject TotalRow(out UiText total) =>
-        Row(20, Title("TOTAL", 52, Palette.Quiet.Lighter(0.5f)).FlushLeft().Flexible(), Amount(Icons.Money, total = Title("0", 80, Tone.Go.Light)))
+        Row(
+            20,
+            Title("TOTAL", 52, Palette.Quiet.Lighter(0.5f)).FlushLeft().Flexible(),
+            Amount(Icons.Money, total = Title("0", 80, Tone.Go.Light)))
             .Wide().Height(136).On(Skins.Well, new(36, 0));
 
     private void Build(WeaponsCameraRotation aim, PerkBulletManager perks)

@@ -23,7 +23,9 @@ public sealed class TouchButton : UiControl
     internal override void Release(bool isOver) => World.Use<TouchState>().Button(Name).WaitingChanges++;
 }
 
-/// <summary>Feeds two named axes with a drag that began on it. On one object with a <see cref="TouchButton"/>, one press works both.</summary>
+/// <summary>
+/// Feeds two named axes with a drag that began on it. On one object with a <see cref="TouchButton"/>, one press works both.
+/// </summary>
 public sealed class TouchPad : UiControl
 {
     public string HorizontalAxis = "Mouse X";

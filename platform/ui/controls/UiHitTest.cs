@@ -56,7 +56,8 @@ public static class UiHitTest
         for (int i = 0; i < element.Components.Count; i++)
         {
             var each = element.Components[i];
-            if (each.IsRunning && (each is UiControl or UiGraphic { BlocksPointer: true } or PointerArea { BlocksPointer: true } || each == watcher))
+            bool blocks = each is UiControl or UiGraphic { BlocksPointer: true } or PointerArea { BlocksPointer: true };
+            if (each.IsRunning && (blocks || each == watcher))
                 return (UiElement)each;
         }
 

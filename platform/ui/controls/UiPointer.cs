@@ -148,6 +148,7 @@ internal sealed class UiPointer : IFrameSystem
     {
         // A mouse that is dragged out of the window stays on the area at that edge.
         var point = Vector2.Clamp(position, Vector2.One, Screen.Size - Vector2.One);
-        return isDown && area.IsRunning && area.Rect.Contains(point) && UiHitTest.TopAt(point, area)?.Transform.IsWithin(area.Transform) == true;
+        return isDown && area.IsRunning && area.Rect.Contains(point)
+            && UiHitTest.TopAt(point, area)?.Transform.IsWithin(area.Transform) == true;
     }
 }

@@ -25,7 +25,8 @@ public abstract class UiLayout : UiElement, IHasContentSize
 
     internal static bool Takes(UiRect child) => child.Object.IsActiveSelf && !child.IgnoresLayout;
 
-    internal void Arrange(Rect area) => Arrange(Members(), Platform.Rect.Between(area.Min + Padding.BottomLeft, area.Max - Padding.TopRight));
+    internal void Arrange(Rect area) =>
+        Arrange(Members(), Platform.Rect.Between(area.Min + Padding.BottomLeft, area.Max - Padding.TopRight));
 
     protected override void OnEnable() => Rect.Invalidate();
 

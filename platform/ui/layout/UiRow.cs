@@ -31,5 +31,6 @@ public sealed class UiRow : UiLayout
         }
     }
 
-    private float Share(List<UiRect> children, float width) => FlexOf(children) is var flex and > 0 ? (width - WidthOf(children)) / flex : 0;
+    private float Share(List<UiRect> children, float width) =>
+        FlexOf(children) is var flex and > 0 ? (width - WidthOf(children)) / flex : 0;
 }

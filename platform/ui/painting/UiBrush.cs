@@ -87,8 +87,13 @@ internal readonly record struct UiBrush(UiDrawList List, UiAtlas Atlas, int Orde
         Quad(tile, Rect.Between(pen + pixels.Min / scale, pen + pixels.Max / scale), color);
     }
 
-    private Vector2 OnPixel(Vector2 point) =>
-        Vector2.Round((point + ToScreen.Translation) * Atlas.PixelsPerUnit + new Vector2(0.01f)) / Atlas.PixelsPerUnit - ToScreen.Translation;
+    private Vector2 OnPixel(Vector2 point)
+    {
+        // Without the nudge, rounding errors would send an edge that lies halfway between pixels now one way, now the other.
+        const float Nudge = 0.01f;
+        var pixel = Vector2.Round((point + ToScreen.Translation) * Atlas.PixelsPerUnit + new Vector2(Nudge));
+        return pixel / Atlas.PixelsPerUnit - ToScreen.Translation;
+    }
 
     private UiVertex OnRim(Tile tile, Rect area, float degrees, uint color)
     {

@@ -16,7 +16,9 @@ internal static class FontFiles
     private static readonly string[] KnownTags =
         ["cmap", "head", "hhea", "hmtx", "maxp", "name", "OS/2", "post", "cvt ", "fpgm", "glyf", "loca", "prep", "CFF "];
 
-    /// <summary>Reads a file from a bundle: the index's length, its version and count, a path, offset and size for each file, then the files.</summary>
+    /// <summary>
+    /// Reads a file from a bundle: the index's length, its version and count, a path, offset and size for each file, then the files.
+    /// </summary>
     public static byte[] FromAssetBundle(byte[] bundle, string path)
     {
         using var index = new BinaryReader(new MemoryStream(bundle));

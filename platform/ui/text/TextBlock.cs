@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Rookfall.Platform;
 
 /// <summary>Everything that decides where a text's letters go.</summary>
-internal readonly record struct TextRequest(string Text, float Size, float MinSize, float TagScale, TextAlign Align, bool Wraps, Vector2 Room);
+internal readonly record struct TextRequest(
+    string Text,
+    float Size,
+    float MinSize,
+    float TagScale,
+    TextAlign Align,
+    bool Wraps,
+    Vector2 Room);
 
 /// <summary>A letter on its baseline, measured from the top of its block at the side to which the lines are aligned.</summary>
 internal record struct Letter(char Character, float Size, Color? Color, Vector2 Position = default)

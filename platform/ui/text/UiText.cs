@@ -79,7 +79,10 @@ public sealed class UiText : UiGraphic, IHasContentSize
         }
 
         foreach (var letter in set.Letters)
-            brush.Letter(new(letter.Character, letter.Size), origin + letter.Position, brush.Tint(letter.Color?.WithAlpha(Color.A) ?? Color));
+            brush.Letter(
+                new(letter.Character, letter.Size),
+                origin + letter.Position,
+                brush.Tint(letter.Color?.WithAlpha(Color.A) ?? Color));
     }
 
     private TextBlock Set(Vector2 room)

@@ -69,7 +69,11 @@ public sealed class LayoutTests : IDisposable
     {
         SceneObject one = Box(0, 50).Flexible(), two = Box(0, 50).Flexible(2);
         SceneObject[] cells = [Gap(0), Gap(0), Gap(0)];
-        Canvas("Test", 1, Row(10, Box(100, 50), one, two).Width(420).At(Anchor.BottomLeft), Grid(2, new(100), 20, cells).At(Anchor.BottomLeft));
+        Canvas(
+            "Test",
+            1,
+            Row(10, Box(100, 50), one, two).Width(420).At(Anchor.BottomLeft),
+            Grid(2, new(100), 20, cells).At(Anchor.BottomLeft));
 
         Assert.Equal(new(110, 0, 100, 50), one.RectOf().ScreenRect);
         Assert.Equal(new(220, 0, 200, 50), two.RectOf().ScreenRect);

@@ -26,7 +26,11 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void A_whole_popup_is_one_batch_and_neither_a_frame_nor_a_picture_of_it_allocates()
     {
-        var popup = Popup("TITLE", Showpiece(Icon(Icons.Chest, 300), Palette.Gold, 400), Paragraph("A few words", 200), VideoButton("CLAIM").Pulsing());
+        var popup = Popup(
+            "TITLE",
+            Showpiece(Icon(Icons.Chest, 300), Palette.Gold, 400),
+            Paragraph("A few words", 200),
+            VideoButton("CLAIM").Pulsing());
         Canvas("Test", 1, popup);
         popup.SetActive(true);
         game.Run(1);
@@ -56,12 +60,15 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void Canvases_are_painted_in_order_faded_by_groups_and_clipped_by_lists()
     {
-        var faded = Canvas("Upper", 5, Group("Inner", Surface(null)).Having(new CanvasGroup { Alpha = 0.5f })).Having(new CanvasGroup { Alpha = 0.4f });
+        var faded = Canvas("Upper", 5, Group("Inner", Surface(null)).Having(new CanvasGroup { Alpha = 0.5f }))
+            .Having(new CanvasGroup { Alpha = 0.4f });
         var rows = List(0, Enumerable.Range(0, 50).Select(_ => Surface(null).Sized(100, 100))).Sized(200, 250);
         Canvas("Lower", 2, rows);
         UiPainter.Fill(list, 1);
 
-        Assert.Equal([(2, rows.Rect.ScreenRect, 3 * 6), (5, Screen.Bounds, 6)], list.Batches.Select(batch => (batch.Order, batch.Clip, batch.VertexCount)));
+        Assert.Equal(
+            [(2, rows.Rect.ScreenRect, 3 * 6), (5, Screen.Bounds, 6)],
+            list.Batches.Select(batch => (batch.Order, batch.Clip, batch.VertexCount)));
         Assert.Equal(0.2f, Color.Unpack(list.Vertices[^1].Color).A, 0.01f);
 
         faded.GroupOf().Alpha = 0;
