@@ -11,6 +11,7 @@ public static class GameScenes
         new("Splash", SplashScene.Build),
         new("MainMenu", () => TitleScreens.Title("Title", order: 0)),
         new("Controller", ControllerScene.Build),
+        new("MapCity", MapScene.City),
     ];
 
     public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) => new()

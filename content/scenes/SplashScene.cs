@@ -17,7 +17,7 @@ public static class SplashScene
         TitleScreens.Splash();
 
         BuildProgress();
-        Manager(new MissionDataManager());
+        Manager(Campaign.Catalogue());
         Manager(Audio());
         Manager(new VibrationManager());
         Manager(new OptimizationHelper());

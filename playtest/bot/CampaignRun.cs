@@ -1,0 +1,65 @@
+namespace Rookfall.Playtest;
+
+/// <summary>How one level went, over all attempts at it.</summary>
+/// <param name="Seconds">From the level's start to its end, in the last attempt.</param>
+public sealed record LevelResult(int Level, bool IsWon, int Deaths, int MedKitsUsed, double Seconds, int Money)
+{
+    public override string ToString() => FormattableString.Invariant(
+        $"Level {Level}: {(IsWon ? "won" : "STUCK")} in {Seconds:0} s, {Deaths} deaths, {MedKitsUsed} med kits, {Money} money");
+}
+
+/// <summary>Watches a bot play one level after another, and keeps the score.</summary>
+public sealed class CampaignRun(Session session, Bot bot)
+{
+    /// <summary>For one attempt, with the menus and screens around it.</summary>
+    private const double PatienceSeconds = 400;
+
+    private const int MostAttempts = 15;
+
+    /// <summary>Opens the game at a stored level, and plays until the last level is won or one is not.</summary>
+    public IEnumerable<LevelResult> Play(int firstLevel, int lastLevel)
+    {
+        session.StoreProgress(firstLevel);
+        for (int level = firstLevel; level <= lastLevel; level++)
+        {
+            var result = PlayLevel(level);
+            yield return result;
+            if (!result.IsWon)
+                yield break;
+        }
+    }
+
+    private LevelResult PlayLevel(int level)
+    {
+        var result = new LevelResult(level, IsWon: false, Deaths: 0, MedKitsUsed: 0, Seconds: 0, Money: 0);
+        while (!result.IsWon && result.Deaths < MostAttempts && GetIntoMission())
+        {
+            var (mission, start) = (GameManager.instance!, session.World.Time.RealNow);
+            Await(() => ControllerManager.instance is { MoveIndex: > 0 });
+            int medKits = session.MedKits;
+            if (!Await(() => mission.gameplayState != GameplayState.OnGoing))
+                break;
+
+            bool isWon = mission.gameplayState == GameplayState.Won;
+            result = result with
+            {
+                Deaths = result.Deaths + (isWon ? 0 : 1),
+                MedKitsUsed = result.MedKitsUsed + medKits - session.MedKits,
+                Seconds = session.World.Time.RealNow - start,
+            };
+            if (!Await(() => mission.IsDestroyed))
+                break;
+            result = result with { IsWon = isWon, Money = session.Money };
+        }
+
+        return result;
+    }
+
+    private bool GetIntoMission()
+    {
+        session.EnterMission();
+        return Await(() => GameManager.instance is not null);
+    }
+
+    private bool Await(Func<bool> condition) => bot.TryPlayUntil(condition, PatienceSeconds);
+}

@@ -1,0 +1,68 @@
+namespace Rookfall.Tests;
+
+/// <summary>For one case or one map: <c>dotnet test --filter "DisplayName~Downtown"</c>, or <c>"DisplayName~map: City"</c>.</summary>
+public class MissionContentTests
+{
+    public static TheoryData<MissionLevelTypes, string> CasesByMap()
+    {
+        var rows = new TheoryData<MissionLevelTypes, string>();
+        foreach (var (map, location) in Campaign.Missions.Select(mission => (mission.MapType, mission.Case.Location)).Distinct())
+            rows.Add(map, location);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(CasesByMap))]
+    public void EveryMissionCanBePlayed(MissionLevelTypes map, string location)
+    {
+        using var game = TestGame.Empty();
+        var faults = Campaign.On(map).Where(mission => mission.Case.Location == location).SelectMany(FaultsOf).ToList();
+        faults.AddRange(game.Exceptions.Select(exception => exception.Message));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheCheckNamesTheMissionAndThePoint()
+    {
+        using var game = TestGame.Empty();
+        var mission = Campaign.Missions[0];
+        var set = LaidOut(mission);
+        var cover = set.EnemySpwanPoints[0].Object.Require<MovePointsHolder>().EnemyCoverPoint!;
+        cover.Position += Vector3.Down * 5;
+        set.EnemySpwanPoints = set.EnemySpwanPoints[..1];
+
+        var faults = new DataSetCheck(set, mission.Map.Geometry).Faults();
+
+        Assert.Contains($"{mission}: {cover.Object.Name} cannot be hit from its stop", faults);
+        Assert.Contains(faults, fault => fault.Contains($"{cover.Object.Name} cannot be walked to"));
+        Assert.Contains(faults, fault => fault.EndsWith("kills and has 1 targets"));
+    }
+
+    [Fact]
+    public void MissionsDifferAndFollowTheCampaignsShape()
+    {
+        var missions = Campaign.Missions.Take(Campaign.Length).ToList();
+
+        Assert.Distinct(missions.Select(mission =>
+            string.Join(' ', mission.Plan.Fights.Select(fight => $"{mission.MapType} {fight.StopName} {string.Join(',', fight.MannedPosts.Order())}"))));
+        Assert.All(missions.Zip(missions.Skip(1)), pair => Assert.NotEqual(pair.First.Plan.Fights[0].StopName, pair.Second.Plan.Fights[0].StopName));
+        Assert.All(missions, mission => Assert.Equal(mission.Level % 12 == 0, mission.Plan.HasBoss));
+        Assert.All(missions, mission => Assert.InRange(mission.Plan.Fights.Count, 1, 4));
+    }
+
+    private static LevelDataSet LaidOut(Mission mission)
+    {
+        var set = MissionLayout.DataSet(mission, new SceneObject("Map").Transform);
+        set.Object.SetActive(true);
+        return set;
+    }
+
+    private static List<string> FaultsOf(Mission mission)
+    {
+        var faults = mission.Plan.Fights.Zip(mission.Plan.Fights.Skip(1))
+            .Where(leg => !mission.Map[leg.First.StopName].Next.Contains(mission.Map[leg.Second.StopName]))
+            .Select(leg => $"{mission}: {leg.First.StopName} does not lead to {leg.Second.StopName}");
+        return [.. faults, .. new DataSetCheck(LaidOut(mission), mission.Map.Geometry).Faults()];
+    }
+}
