@@ -55,6 +55,10 @@ internal sealed class CameraPass
         (a.MainTexture, a.Blending, a.Tint, a.IsFogged, a.TextureScale, a.TextureOffset)
         == (b.MainTexture, b.Blending, b.Tint, b.IsFogged, b.TextureScale, b.TextureOffset);
 
+    // A mesh counts by its far side, or a whole street's signs would be painted over a fireball that stands before one of them.
+    private static float DepthOf(Renderer renderer, Bounds bounds, in Viewpoint view) =>
+        view.DepthOf(bounds.Center) + (renderer is MeshRenderer ? Vector3.Dot(bounds.Size / 2, Vector3.Abs(view.Forward)) : 0);
+
     private void Collect(LayerMask layers, in Viewpoint view)
     {
         solid.Clear();
@@ -73,7 +77,7 @@ internal sealed class CameraPass
             if (renderer.Material.Blending == Blending.Opaque)
                 solid.Add(new(renderer, distance, solid.Count));
             else
-                transparent.Add(new(renderer, -view.DepthOf(bounds.Center), transparent.Count));
+                transparent.Add(new(renderer, -DepthOf(renderer, bounds, view), transparent.Count));
             if (renderer is MeshRenderer { BlobShadowRadius: > 0 } shaded)
                 BlobShadows.Add(blobs, shaded, bounds);
         }

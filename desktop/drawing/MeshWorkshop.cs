@@ -1,6 +1,6 @@
 namespace Rookfall.Desktop;
 
-/// <summary>Builds a new scene's meshes and textures on all cores, those of hidden things too, so that none is built in the middle of a fight.</summary>
+/// <summary>Builds a new scene's meshes and textures in the background, so that what is hidden is ready when a fight shows it.</summary>
 internal static class MeshWorkshop
 {
     public static void CatchUp(World world)
@@ -9,18 +9,21 @@ internal static class MeshWorkshop
         {
             if (renderer is MeshRenderer { Mesh.IsBuilt: false })
             {
-                BuildAll([.. world.Scenes.FindAll<Renderer>().OrderByDescending(each => each.IsRunning)]);
+                BuildAll([.. world.Scenes.FindAll<Renderer>()]);
                 return;
             }
         }
     }
 
-    // Nobody waits for the tasks: whoever needs a mesh waits for that one, and hears of its failure.
+    // The picture asks for them from the first on, so these threads begin with the last.
     private static void BuildAll(List<Renderer> renderers)
     {
-        foreach (var texture in renderers.Select(renderer => renderer.Material.MainTexture).OfType<Texture>().Distinct())
-            Task.Run(() => texture.Pixels);
-        foreach (var mesh in renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).Where(mesh => !mesh.IsBuilt).Distinct())
-            Task.Run(() => mesh.Data);
+        renderers.Reverse();
+        InBackground([.. renderers.Select(renderer => renderer.Material.MainTexture).OfType<Texture>()], texture => texture.Pixels);
+        InBackground([.. renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh)], mesh => mesh.Data);
     }
+
+    // Not on the thread pool, which a mesh may need for itself. A failure reaches whoever asks for that mesh later.
+    private static void InBackground<T>(List<T> things, Func<T, object> build) =>
+        Task.Factory.StartNew(() => things.ForEach(thing => build(thing)), TaskCreationOptions.LongRunning);
 }

@@ -21,19 +21,22 @@ public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, windo
 
     private readonly List<(double Ms, DrawCounts Counts, long Bytes)> frames = new(10 * TimedFrames);
     private Scene? newestScene;
+    private int framesSinceLoad;
+    private double loadMs;
     private bool isTiming;
     private long frameStart;
     private long bytesAtFrameStart;
 
     public List<SceneTiming> Timings { get; } = [];
 
-    /// <summary>The longest that a frame which loaded a scene has taken, its picture included.</summary>
+    /// <summary>The longest wait for scenes that load one after another, up to the picture of their first frame.</summary>
     public double SlowestLoadMs { get; private set; }
 
     public override Session OpenGame(Func<Launch, Launch>? adjust = null)
     {
         var session = base.OpenGame(adjust);
         session.Stepped += EndFrame;
+        loadMs = 0;
         BeginFrame();
         return session;
     }
@@ -73,13 +76,14 @@ public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, windo
     private void EndFrame()
     {
         var newest = Session.World.Scenes.Loaded[^1];
-        bool hasLoaded = newest != newestScene;
+        framesSinceLoad = newest == newestScene ? framesSinceLoad + 1 : 0;
         newestScene = newest;
-        var counts = hasLoaded || isTiming ? Show() : default;
+        bool isLoading = framesSinceLoad <= 1;
+        var counts = isLoading || isTiming ? Show() : default;
         double ms = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-        if (hasLoaded)
-            SlowestLoadMs = Math.Max(SlowestLoadMs, ms);
-        else if (isTiming)
+        loadMs = isLoading ? loadMs + ms : 0;
+        SlowestLoadMs = Math.Max(SlowestLoadMs, loadMs);
+        if (isTiming && !isLoading)
             frames.Add((ms, counts, GC.GetAllocatedBytesForCurrentThread() - bytesAtFrameStart));
         BeginFrame();
     }

@@ -9,10 +9,16 @@ internal sealed class StreetBench : IBenchScene
 
     public void Run(Bench bench)
     {
-        bench.OpenScene(() => Maps.City.Build());
+        bench.OpenScene(() => Build(bench));
+        bench.Measure(Name);
+    }
+
+    private static void Build(Stage stage)
+    {
+        Maps.City.Build();
         var stop = Maps.City.Stops[0];
         var ahead = (stop.View * Vector3.Forward).Flat.Normalized;
-        bench.Look(stop.Eye, stop.Eye + ahead, ShoulderView.FieldOfView);
+        stage.Look(stop.Eye, stop.Eye + ahead, ShoulderView.FieldOfView);
         for (int i = 0; i < People; i++)
         {
             var person = Extras.Dress(Extras.Armed(Characters.Enemy(i % 7), gun: 1));
@@ -20,7 +26,5 @@ internal sealed class StreetBench : IBenchScene
             person.Animator.SetFloat("speed", 1);
             Effects.Fire(person.Back).SetActive(i == 0);
         }
-
-        bench.Measure(Name);
     }
 }

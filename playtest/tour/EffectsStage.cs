@@ -8,7 +8,6 @@ internal sealed class EffectsStage : ITourStage
     private static readonly Vector3 Spot = new(1, 0, 12);
     private static readonly Vector3 Chest = Spot + Vector3.Up * 1.2f;
     private static readonly Vector3 Front = Chest + Vector3.Back * 0.25f;
-    private static readonly Mesh Dummy = Model.Mesh(m => m.Paint(0x2B2F3A).Block(0.5f, 1.5f, 0.3f, 0.05f).Paint(0xD9A07A).At(0, 1.66f, 0).Sphere(0.16f));
 
     private static readonly Act[] Shots =
     [
@@ -45,7 +44,7 @@ internal sealed class EffectsStage : ITourStage
 
     private static List<Shot> CloseUp(Tour tour, Act act)
     {
-        Begin(tour, act, Chest + new Vector3(0, 0.25f, -1) * act.Width * 1.4f, fieldOfView: 60);
+        Begin(tour, act, Chest + new Vector3(0, 0.25f, -1) * act.MetresShown * 1.4f, fieldOfView: 60);
         return tour.Film(Frames, act.SecondsApart, Tour.Square, act.Name);
     }
 
@@ -58,7 +57,7 @@ internal sealed class EffectsStage : ITourStage
     private static Session Begin(Tour tour, Act act, Vector3 eye, float fieldOfView)
     {
         var session = tour.OpenScene(TestYard.Build);
-        new SceneObject("Dummy").Add(new MeshRenderer { Mesh = Dummy, BlobShadowRadius = 0.6f }).Transform.Position = Spot;
+        Extras.Dress(Characters.Enemy(0)).Root.Transform.SetPose(Spot, Quaternion.Facing(Vector3.Back));
         tour.Look(eye, Chest, fieldOfView);
         act.Start();
         session.Step();
@@ -96,6 +95,5 @@ internal sealed class EffectsStage : ITourStage
             Enumerable.Range(0, 21).Select(i => Vector3.Lerp(hand, Spot + Vector3.Right, i / 20f) + Vector3.Up * i * (20 - i) / 40));
     }
 
-    /// <param name="Width">The metres that a close-up must show.</param>
-    private sealed record Act(string Name, float SecondsApart, float Width, Action Start);
+    private sealed record Act(string Name, float SecondsApart, float MetresShown, Action Start);
 }
