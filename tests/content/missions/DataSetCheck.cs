@@ -4,7 +4,8 @@ namespace Rookfall.Tests;
 internal sealed class DataSetCheck(LevelDataSet set, SolidGeometry solids)
 {
     private const float WidestAim = 28;
-    private const float SteepestAim = 17;
+    private const float HighestAim = -22;
+    private const float LowestAim = 16;
     private const float CameraClearance = 0.3f;
     private const float VipSecondsInSight = 4;
     private const float Stride = 0.25f;
@@ -142,7 +143,7 @@ internal sealed class DataSetCheck(LevelDataSet set, SolidGeometry solids)
     private bool CanHit(int stop, Vector3 point)
     {
         var aim = routes[stop + 1].Rotation.Inverted * (point - PivotAt(stop));
-        return MathF.Abs(aim.Yaw) <= WidestAim && MathF.Abs(aim.Pitch) <= SteepestAim && solids.IsClear(PivotAt(stop), point);
+        return MathF.Abs(aim.Yaw) <= WidestAim && aim.Pitch is >= HighestAim and <= LowestAim && solids.IsClear(PivotAt(stop), point);
     }
 
     private void Expect(bool holds, Transform point, string fault)
