@@ -20,7 +20,7 @@ public sealed class CharacterModel
 
         RightHand = Socket(Bone.RightHand, "Right grip", Skeleton.Grip);
         LeftHand = Socket(Bone.LeftHand, "Left grip", Skeleton.Grip);
-        Holster = Socket(Bone.RightThigh, "Holster", new(new(0.115f * outfit.Physique.Limbs, -0.07f, -0.04f), Quaternion.Euler(88, 0, 0)));
+        Holster = Socket(Bone.RightThigh, "Holster", OnThigh(outfit.Physique));
         Back = Socket(Bone.Chest, "Back", SlungOnBack(outfit.Physique));
         Marker = Socket(Bone.Overhead, "Marker", BonePose.Identity);
         Presets = Dresser.Dress(this, outfit);
@@ -50,7 +50,10 @@ public sealed class CharacterModel
     /// <summary>Over the head, for a screen marker. It may be destroyed.</summary>
     public Transform Marker { get; }
 
-    /// <summary>The same number for every body. A hat has a disabled collider, and is drawn by itself once it is taken off the head.</summary>
+    /// <summary>
+    /// Four for every body: a hat, a hat and glasses, a hat and a mask, and glasses in place of the hat. A hat has a disabled collider,
+    /// and is drawn by itself once it is taken off the head.
+    /// </summary>
     public OutfitPreset[] Presets { get; }
 
     /// <summary>An AI's kinematic bodies, hips first. The object of each also has its hit collider.</summary>
@@ -73,6 +76,8 @@ public sealed class CharacterModel
 
         return bones;
     }
+
+    private static BonePose OnThigh(Physique physique) => new(new(0.1f * physique.Limbs, -0.05f, -0.06f), Quaternion.Euler(90, 0, 0));
 
     private static BonePose SlungOnBack(Physique physique) =>
         new(new(0.08f, 0, -physique.Trunk.RingAt(1.3f).Depth / 2 - 0.06f), Quaternion.Facing(new(-0.5f, -0.86f, 0), Vector3.Left));

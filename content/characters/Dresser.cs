@@ -31,10 +31,9 @@ internal sealed class Dresser(CharacterModel model, Outfit outfit, SkinnedMeshRe
         SceneObject[] masks = [.. outfit.Masks.Select(_ => Piece(head, "Mask"))];
         model.Root.Add(new Dresser(model, outfit, body, [.. glasses, .. hats, .. masks]));
 
-        var all = new OutfitPreset([body.Object], glasses, hats, masks);
-        return outfit.HasOneLook
-            ? [all, all, all, all]
-            : [all with { Glasses = [], Masks = [] }, all with { Masks = [] }, all with { Glasses = [] }, all with { Hats = [], Masks = [] }];
+        var plain = new OutfitPreset([body.Object], [], hats, []);
+        var bespectacled = plain with { Glasses = glasses };
+        return [plain, bespectacled, plain with { Masks = masks }, glasses.Length > 0 ? bespectacled with { Hats = [] } : plain];
     }
 
     protected override void OnAfterFrame()

@@ -5,7 +5,7 @@ namespace Rookfall.Content;
 /// <summary>A studio photograph of a mesh, painted without a window: how shops and portraits show the very models of the game.</summary>
 public sealed record ModelPicture(Mesh Mesh)
 {
-    private const int SamplesAcrossPixel = 2;
+    private static readonly Color Ink = Color.Hex(0x101828);
 
     /// <summary>How far the model is turned. At 0 its front, +Z, faces the viewer; at -90 it points to the right.</summary>
     public float Yaw { get; init; }
@@ -32,27 +32,13 @@ public sealed record ModelPicture(Mesh Mesh)
     /// <summary>Paints the picture at the canvas's origin, as sharp as the canvas's scale asks.</summary>
     public void Paint(SKCanvas canvas, float width, float height)
     {
-        float samples = MathF.Abs(canvas.TotalMatrix.ScaleX) * SamplesAcrossPixel;
-        var raster = new Rasteriser((int)MathF.Ceiling(width * samples), (int)MathF.Ceiling(height * samples));
+        float pixelsPerUnit = MathF.Abs(canvas.TotalMatrix.ScaleX);
+        var raster = new Rasteriser((int)MathF.Ceiling(width * pixelsPerUnit), (int)MathF.Ceiling(height * pixelsPerUnit));
         raster.Draw(Project(raster.Size), Mesh.Data.Indices);
 
-        using var image = SKImage.FromPixelCopy(new(raster.Columns, raster.Rows, SKColorType.Rgba8888, SKAlphaType.Premul), raster.Pixels);
-        var place = new SKRect(0, 0, width, height);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        if (Outline > 0)
-            PaintOutline(canvas, image, place, sampling);
-        canvas.DrawImage(image, place, sampling);
-    }
-
-    private void PaintOutline(SKCanvas canvas, SKImage image, SKRect place, SKSamplingOptions sampling)
-    {
-        using var ink = SKColorFilter.CreateBlendMode(new SKColor(0x10, 0x18, 0x28), SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = ink };
-        for (int angle = 0; angle < 360; angle += 45)
-        {
-            var shift = new SKPoint(Maths.Cos(angle) * Outline, Maths.Sin(angle) * Outline);
-            canvas.DrawImage(image, SKRect.Create(shift, place.Size), sampling, paint);
-        }
+        var format = new SKImageInfo(raster.Columns, raster.Rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, raster.Develop(Outline * pixelsPerUnit, Ink));
+        canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private RasterPoint[] Project(Vector2 size)

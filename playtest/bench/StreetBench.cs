@@ -1,6 +1,6 @@
 namespace Rookfall.Playtest;
 
-/// <summary>The drawing alone: a street of the city with ten running people, one of them burning, and no rules at work.</summary>
+/// <summary>The drawing alone: a street of the city with ten animated people, one of them burning, and no rules at work.</summary>
 internal sealed class StreetBench : IBenchScene
 {
     private const int People = 10;
@@ -23,7 +23,6 @@ internal sealed class StreetBench : IBenchScene
         {
             var person = Extras.Dress(Extras.Armed(Characters.Enemy(i % 7), gun: 1));
             person.Root.Transform.Position = stop.Cover.Position + ahead * (4 + 2 * i) + stop.View * Vector3.Right * (i % 3 - 1);
-            person.Animator.SetFloat("speed", 1);
             Effects.Fire(person.Back).SetActive(i == 0);
         }
     }

@@ -10,7 +10,8 @@ public sealed class CastStage : ITourStage
     public void Run(Tour tour)
     {
         var agents = Group(Characters.AgentCount, index => Extras.Posing(index));
-        var enemies = Group(Characters.EnemyCount, index => Extras.Dress(Extras.Armed(Characters.Enemy(index), index % 3), preset: index % 4));
+        var enemies = Group(Characters.EnemyCount, index =>
+            Extras.Dress(Extras.Armed(Characters.Enemy(index), index % 3), preset: index % 4));
         var bosses = Group(Characters.BossCount, index => Extras.Dress(Extras.Armed(Characters.Boss(index), index % 3)));
         Func<CharacterModel>[] unarmed =
         [

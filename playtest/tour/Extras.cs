@@ -15,7 +15,7 @@ internal static class Extras
     public static CharacterModel Armed(CharacterModel person, int gun = 0)
     {
         var held = Guns.Ai[gun].Build(person.RightHand);
-        person.Root.Add(new Grip(person.Animator, held.LeftHandGrip));
+        person.Root.Add(new AiIK { _Animator = person.Animator, LeftHandObj = held.LeftHandGrip });
         return person;
     }
 
@@ -25,9 +25,4 @@ internal static class Extras
         Guns.Pistols[agent].Build(person.RightHand);
         return person;
     }
-}
-
-internal sealed class Grip(Animator animator, Transform point) : Component, IIkPass
-{
-    public void OnIkPass() => animator.SetHandGoal(Hand.Left, point.Position, point.Rotation, 1);
 }

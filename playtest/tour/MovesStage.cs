@@ -19,8 +19,8 @@ public sealed class MovesStage : ITourStage
             new Take("run with a rifle", () => Agent(0, 1, 1), Behind, 0.62) { Speed = 5.2f },
             new Take("run from behind", () => Agent(1, 1, 1), Behind, 0.62) { Speed = 5.2f },
             new Take("crouched run", () => Agent(1, 1, 0), Beside, 0.56) { Speed = 4.4f });
-        tour.Sheet("agent-cover", [.. Covers(tour, (side, height) => Agent(1, side, height), Behind), .. Covers(tour, (side, height) => Agent(0, side, height), Behind),
-            .. Covers(tour, (side, height) => Agent(1, side, height), Beside), .. Covers(tour, (side, height) => Agent(0, side, height), Beside)], Frames);
+        Func<int, int, CharacterModel>[] agents = [(side, height) => Agent(1, side, height), (side, height) => Agent(0, side, height)];
+        tour.Sheet("agent-cover", agents.SelectMany(cast => Covers(tour, cast, Behind).Concat(Covers(tour, cast, Beside))), Frames);
         Sheet(tour, "agent-handling",
             new Take("reload", () => Agent(1, 1, 1), Diagonal, 1) { Trigger = "reload" },
             new Take("reload a rifle", () => Agent(0, 1, 0), Diagonal, 2) { Trigger = "reload" },
@@ -35,7 +35,7 @@ public sealed class MovesStage : ITourStage
             new Take("flee", () => Extras.Dress(Characters.Vip(0)), Diagonal, 0.62) { Speed = 5 });
         Sheet(tour, "ai-acting",
             new Take("roll", () => Alarmed(Gunslinger(), 1, 1), Beside, 0.9) { Speed = 5, Trigger = "roll" },
-            new Take("look down", Rifleman, Diagonal, 2) { Trigger = "look_down", Cue = person => person.Root.Require<Grip>().Enabled = false },
+            new Take("look down", Rifleman, Diagonal, 2) { Trigger = "look_down", Cue = LetGoOfTheGun },
             new Take("flinch", Rifleman, Beside, 0.45) { Trigger = "get_hit" },
             new Take("shock", Gunslinger, Ahead, 0.4) { Cue = person => person.Animator.SetBool("Electric", true) },
             new Take("wait", () => Extras.Dress(Characters.Vip(1)), Diagonal, 4) { Cue = Wait });
@@ -45,7 +45,8 @@ public sealed class MovesStage : ITourStage
             new Take("boss", () => Extras.Dress(Characters.Boss(0)), Diagonal, 2) { Cue = person => Kill(person, piece: 0) });
     }
 
-    private static void Sheet(Tour tour, string name, params Take[] takes) => tour.Sheet(name, takes.SelectMany(take => Film(tour, take)), Frames);
+    private static void Sheet(Tour tour, string name, params Take[] takes) =>
+        tour.Sheet(name, takes.SelectMany(take => Film(tour, take)), Frames);
 
     private static IEnumerable<Shot> Film(Tour tour, Take take)
     {
@@ -96,7 +97,7 @@ public sealed class MovesStage : ITourStage
     private static Shot Shoot(Tour tour, CharacterModel person, Vector3 from, string label)
     {
         var middle = person[Bone.Hips].Position with { Y = 1 };
-        tour.Look(middle + from, middle, fieldOfView: 46);
+        tour.Look(middle + from * person.Root.Transform.Scale, middle, fieldOfView: 50);
         return tour.Capture(label, Frame);
     }
 
@@ -123,8 +124,8 @@ public sealed class MovesStage : ITourStage
     {
         var person = Extras.Dress(Characters.Enemy(7));
         person.Animator.SetFloat("weapon_type", 1);
-        Guns.Ai[3].Build(person.LeftHand);
-        Guns.Ai[3].Build(person.RightHand);
+        Guns.Ai[(int)AIWeaponTypes.DoubleRevolvers].Build(person.LeftHand);
+        Guns.Ai[(int)AIWeaponTypes.DoubleRevolvers].Build(person.RightHand);
         return person;
     }
 
@@ -145,6 +146,8 @@ public sealed class MovesStage : ITourStage
         .Then(agent.Root.Transform.TurnLocalTo(Quaternion.Euler(0, -120, 0), 0.5f).Eased(Ease.InOutSine))
         .Pause(0.5f)
         .Then(agent.Root.Transform.TurnLocalTo(Quaternion.Identity, 0.5f).Eased(Ease.InOutSine));
+
+    private static void LetGoOfTheGun(CharacterModel enemy) => enemy.Root.Require<AiIK>().IsActive = false;
 
     private static void Wait(CharacterModel vip)
     {

@@ -10,21 +10,31 @@ internal static partial class Cast
 
     public static Outfit[] Bosses { get; } =
     [
-        new("Don", Stout, Tan, Face(Mood.Gloating, Slate), Fringe(Silver), Cigar, Suit(Raven, Crimson), Tie(Gold), FurCollar(0xD9C7A8), Hands(), Trousers(Raven), Shoes(Snow))
+        new("Don", Stout, Tan, Face(Mood.Gloating, Slate), Fringe(Silver), Cigar,
+            Suit(Raven, Crimson), Tie(Gold), FurCollar(0xD9C7A8), Hands(), Trousers(Raven), Shoes(Snow))
             { Size = BossSize, Hats = [Fedora(Crimson, Ink)] },
-        new("Warlord", Brawny, Fair, Face(Mood.Snarling, Ginger), Beard(Ginger, 0.035f), Singlet(Wine), Sash(Leather), Belt(Leather, Gold), Pauldrons(Slate, areSpiked: true), Hands(Leather), Trousers(Bark), Boots(Ink))
+        new("Warlord", Brawny, Fair, Face(Mood.Snarling, Ginger), Beard(Ginger, 0.035f),
+            Singlet(Wine), Sash(Leather), Belt(Leather, Gold), Pauldrons(Slate, areSpiked: true), Hands(Leather), Trousers(Bark),
+            Boots(Ink))
             { Size = BossSize, Hats = [HornedHelmet(Slate, Gold)] },
-        new("General", Brawny, Olive, Face(Mood.Grim, Silver), Moustache(Silver), Eyepatch, LongCoat(0x39463C, Crimson), Belt(Crimson, Gold), Epaulettes, Medals, Hands(Snow), Trousers(Ink), Boots(Ink))
+        new("General", Brawny, Olive, Face(Mood.Grim, Silver), Moustache(Silver), Eyepatch,
+            LongCoat(0x39463C, Crimson), Belt(Crimson, Gold), Epaulettes, Medals, Hands(Snow), Trousers(Ink), Boots(Ink))
             { Size = BossSize, Hats = [OfficerCap(0x39463C, Crimson)] },
-        new("Widow", Slender, Fair, Face(Mood.Gloating, Ink, eyes: 0x3E9C5C, lips: Crimson), Bob(Raven), LongCoat(Crimson, Ink), Belt(Ink, Gold), Hands(Ink), Trousers(Ink), Boots(Raven, sole: Crimson))
+        new("Widow", Slender, Fair, Face(Mood.Gloating, Ink, eyes: 0x3E9C5C, lips: Crimson), Bob(Raven),
+            LongCoat(Crimson, Ink), Belt(Ink, Gold), Hands(Ink), Trousers(Ink), Boots(Raven, sole: Crimson))
             { Size = BossSize, Hats = [SunHat(Ink, Crimson)] },
-        new("Chemist", Stout, Fair, Face(Mood.Grim, Silver), Spikes(Silver), Goggles(Toxic), Respirator(Toxic), Sweater(Hazard), Apron(Ink), Belt(Ink, Toxic), Tanks(Toxic), Hands(Ink), Trousers(Hazard), Boots(Ink))
+        new("Chemist", Stout, Fair, Face(Mood.Grim, Silver), Spikes(Silver), Goggles(Toxic), Respirator(Toxic),
+            Sweater(Hazard), Apron(Ink), Belt(Ink, Toxic), Tanks(Toxic), Hands(Ink), Trousers(Hazard), Boots(Ink))
             { Size = BossSize },
-        new("Baron", Athletic, Deep, Face(Mood.Gloating, Ink), SkullMask(Snow, Toxic), Suit(Plum, Ink, lapels: Crimson), BowTie(Crimson), Cape(Wine), Hands(Snow), Trousers(Raven), Shoes(Ink))
+        new("Baron", Athletic, Deep, Face(Mood.Gloating, Ink), SkullMask(Snow, Toxic),
+            Suit(Plum, Ink, lapels: Crimson), BowTie(Crimson), Cape(Wine), Hands(Snow), Trousers(Raven), Shoes(Ink))
             { Size = BossSize, Hats = [TopHat(Raven, Crimson)] },
-        new("Juggernaut", Brawny, Tan, Face(Mood.Snarling, Ink), Mohawk(Crimson), Visor(Hazard), Sweater(Charcoal), Belt(Ink, Hazard), ArmourVest(Crimson, Hazard), Pauldrons(Crimson, areSpiked: true), Hands(Steel), Trousers(Charcoal, kneePads: Crimson), Boots(Slate))
+        new("Juggernaut", Brawny, Tan, Face(Mood.Snarling, Ink), Mohawk(Crimson), Visor(Hazard),
+            Sweater(Charcoal), Belt(Ink, Hazard), ArmourVest(Crimson, Hazard), Pauldrons(Crimson, areSpiked: true), Hands(Steel),
+            Trousers(Charcoal, kneePads: Crimson), Boots(Slate))
             { Size = BossSize },
-        new("Kingpin", Brawny, Brown, Face(Mood.Gloating, Ink), Beard(Raven), Shades(Gold, Wine), Suit(Crimson, Ink, lapels: Gold), Chain, Cape(Raven), Hands(), Trousers(Ink), Shoes(Gold))
+        new("Kingpin", Brawny, Brown, Face(Mood.Gloating, Ink), Beard(Raven), Shades(Gold, Wine),
+            Suit(Crimson, Ink, lapels: Gold), Chain, Cape(Raven), Hands(), Trousers(Ink), Shoes(Gold))
             { Size = BossSize, Hats = [GoldCrown] },
     ];
 }

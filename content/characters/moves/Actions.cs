@@ -37,12 +37,16 @@ internal static class Actions
             Gaze = new(58, -16, 0),
         };
         var startled = upright with { Hips = new(0, 0.9f, -0.06f), Chest = new(-5, 14, 0), Gaze = new(-4, 38, 0) };
-        return Stance.Through(progress, (0, upright), (0.25f, stooped), (0.65f, stooped with { Gaze = new(54, 18, 0) }), (0.85f, startled), (1, startled));
+        return Stance.Through(
+            progress, (0, upright), (0.25f, stooped), (0.65f, stooped with { Gaze = new(54, 18, 0) }), (0.85f, startled), (1, startled));
     }
 
     public static Stance Shock(float progress)
     {
         float jolt = Maths.Sin(progress * 360 * 3), twitch = Maths.Sin(progress * 360 * 4 + 60);
+
+        ArmPose Flung(float forwards, float up) => ArmPose.Swung(8 * forwards, 58 + 12 * up, 55, inwards: -50);
+
         return new Stance
         {
             Hips = new(0.02f * twitch, 0.96f + 0.012f * jolt, 0.03f),
@@ -50,7 +54,7 @@ internal static class Actions
             Gaze = new(-24 + 9 * twitch, 10 * jolt, 0),
             LeftFoot = Stance.Foot(-0.22f, 0, -14, tilt: 28),
             RightFoot = Stance.Foot(0.22f, 0, 14, tilt: 28),
-        }.WithArms(ArmPose.Swung(8 * jolt, 58 + 12 * twitch, 55, inwards: -50), ArmPose.Swung(8 * twitch, 58 - 12 * jolt, 55, inwards: -50));
+        }.WithArms(Flung(jolt, twitch), Flung(twitch, -jolt));
     }
 
     /// <summary>Taps a foot, looks at the watch and then up the street.</summary>
@@ -61,7 +65,8 @@ internal static class Actions
         var watch = ArmPose.At(-0.02f, 0.08f, 0.32f, pitch: -10, yaw: -75, roll: 80) with { Elbow = new(1, -0.4f, 0.2f) };
         var checking = akimbo.WithArms(OnHip, watch) with { Chest = new(3, 6, 2), Gaze = new(30, -8, 0) };
         var searching = akimbo with { Gaze = new(-3, -40, 0) };
-        var body = Stance.Through(progress, (0.1f, akimbo), (0.2f, checking), (0.45f, checking), (0.55f, searching), (0.85f, searching), (1, akimbo));
+        var body = Stance.Through(
+            progress, (0.1f, akimbo), (0.2f, checking), (0.45f, checking), (0.55f, searching), (0.85f, searching), (1, akimbo));
         return body with { RightFoot = Stance.Foot(0.18f, 0.12f, 24, tilt: -16 * MathF.Max(0, Maths.Sin(progress * 360 * 9))) };
     }
 
@@ -79,7 +84,7 @@ internal static class Actions
         Gaze = new(1, 0, 0),
         LeftFoot = Stance.Foot(-0.15f, 0.02f, -12),
         RightFoot = Stance.Foot(0.22f, 0.02f, 30),
-    }.WithArms(ArmPose.At(0.34f, 0.19f, 0.2f, pitch: -80, yaw: 35), OnHip).Breathing(progress, breaths: 3, glance: 16);
+    }.WithArms(ArmPose.At(0.34f, 0.19f, 0.2f, pitch: -80, yaw: 58), OnHip).Breathing(progress, breaths: 3, glance: 16);
 
     /// <summary>Changes to whatever pose the body is in: thrown back at once, then slowly upright again.</summary>
     public static BonePose[] Flinch(float progress)

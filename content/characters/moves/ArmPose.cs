@@ -14,7 +14,8 @@ internal readonly record struct ArmPose(BonePose Grip, Vector3 Elbow)
     /// <summary>An arm with a straight wrist, raised forwards and sideways from the shoulder and bent at the elbow.</summary>
     public static ArmPose Swung(float forwards, float sideways, float bend, float inwards = 12)
     {
-        var upper = new BonePose(Skeleton.OffsetOf(Bone.RightUpperArm), Quaternion.Euler(-forwards, 0, sideways) * Quaternion.Euler(0, -inwards, 0));
+        var upper = new BonePose(
+            Skeleton.OffsetOf(Bone.RightUpperArm), Quaternion.Euler(-forwards, 0, sideways) * Quaternion.Euler(0, -inwards, 0));
         var forearm = upper * new BonePose(Skeleton.OffsetOf(Bone.RightForearm), Quaternion.Euler(-bend, 0, 0));
         var hand = forearm * new BonePose(Skeleton.OffsetOf(Bone.RightHand), Quaternion.Identity);
         return new(hand * Skeleton.Grip, upper.Rotation * Vector3.Back);

@@ -14,6 +14,8 @@ internal static class Handling
 
     private static readonly ArmPose AtBelt = ArmPose.At(0.24f, -0.26f, 0.02f, pitch: 75) with { Elbow = new(0.7f, 0, -1) };
     private static readonly ArmPose OverShoulder = ArmPose.At(0.24f, 0.37f, -0.1f, pitch: -200) with { Elbow = new(0.7f, 0.2f, 1) };
+    private static readonly ArmPose DrawnBack = ArmPose.At(0.42f, 0.38f, -0.18f, pitch: -140) with { Elbow = new(0.7f, 0.2f, 1) };
+    private static readonly ArmPose LettingGo = ArmPose.At(0.32f, 0.6f, 0.33f, pitch: -65) with { Elbow = Vector3.Right };
     private static readonly ArmPose Raised = ArmPose.At(0.3f, 0.34f, 0.2f, pitch: -95) with { Elbow = new(0.7f, -0.6f, 0.5f) };
 
     public static Stance Equip(Hold hold, bool isLeft, float progress)
@@ -22,14 +24,17 @@ internal static class Handling
         var (passing, fetching) = hold == Hold.Grenade
             ? (free with { RightArm = ArmPose.Swung(10, 25, 70) }, free with { RightArm = AtBelt })
             : (free with { RightArm = Raised }, free with { RightArm = OverShoulder });
-        return Stance.Through(progress, (0, free), (0.25f, passing), (Swap - 0.12f, fetching), (Swap, fetching), (0.83f, passing), (1, ready));
+        return Stance.Through(
+            progress, (0, free), (0.25f, passing), (Swap - 0.12f, fetching), (Swap, fetching), (0.83f, passing), (1, ready));
     }
 
     /// <summary>The free hand fetches a magazine from the belt, slaps it home and works the action.</summary>
     public static Stance Reload(Hold hold, bool isLeft, float progress)
     {
         bool isRifle = hold == Hold.Rifle;
-        var gun = isRifle ? ArmPose.At(0.16f, 0, 0.25f, pitch: -38, yaw: -48) : ArmPose.At(0.17f, 0.14f, 0.33f, pitch: -48, yaw: -12, roll: -18);
+        var gun = isRifle
+            ? ArmPose.At(0.16f, 0, 0.25f, pitch: -38, yaw: -48)
+            : ArmPose.At(0.17f, 0.14f, 0.33f, pitch: -48, yaw: -12, roll: -18);
         var jolted = gun with { Grip = gun.Grip * new BonePose(new(0, 0.035f, 0), Quaternion.Euler(-7, 0, 0)) };
         float well = isRifle ? 0.12f : 0;
 
@@ -49,20 +54,21 @@ internal static class Handling
             (1, ready)).MirroredIf(isMirrored);
     }
 
-    /// <summary>Written for the right hand. The body turns against its pivot, so that the feet stay planted and the throw goes ahead.</summary>
+    /// <summary>
+    /// Written for the right hand. The body turns against its pivot, so that the feet stay planted and the throw goes ahead.
+    /// </summary>
     public static Stance Toss(Cover cover, float progress)
     {
         var right = cover with { IsLeft = false };
         var hidden = right.Hidden.Poised(Hold.Grenade, isLeft: false);
-        var wound = right.Exposed.WithArms(OverShoulder with { Grip = ArmPose.At(0.42f, 0.38f, -0.18f, -140).Grip }, ArmPose.Swung(70, 35, 25))
-            with { Chest = new(-8, 52, -8), Gaze = new(-8, 4, 0) };
-        var release = right.Exposed.WithArms(ArmPose.At(0.32f, 0.6f, 0.33f, pitch: -65) with { Elbow = Vector3.Right }, ArmPose.Swung(0, 25, 80))
-            with { Chest = new(12, -14, 4), Gaze = new(-8, 0, 0) };
+        var wound = right.Exposed.WithArms(DrawnBack, ArmPose.Swung(70, 35, 25)) with { Chest = new(-8, 52, -8), Gaze = new(-8, 4, 0) };
+        var release = right.Exposed.WithArms(LettingGo, ArmPose.Swung(0, 25, 80)) with { Chest = new(12, -14, 4), Gaze = new(-8, 0, 0) };
         var spent = right.Exposed.WithArms(ArmPose.Swung(55, -8, 25), ArmPose.Swung(-35, 22, 60)) with { Chest = new(26, -30, 0) };
 
         float turned = MathF.Min(progress, 1 - progress) * 3;
         float against = PivotTurn * (1 - Maths.Cos(180 * Maths.Clamp01(turned))) / 2;
-        var body = Stance.Through(progress, (0, hidden), (0.22f, wound), (TossRelease, release), (0.46f, spent), (0.6f, spent), (0.9f, hidden));
+        var body = Stance.Through(
+            progress, (0, hidden), (0.22f, wound), (TossRelease, release), (0.46f, spent), (0.6f, spent), (0.9f, hidden));
         return (body with { Whole = new(default, Quaternion.Euler(0, against, 0)) }).MirroredIf(cover.IsLeft);
     }
 }

@@ -3,7 +3,9 @@ namespace Rookfall.Content;
 /// <summary>What a character has in its hands.</summary>
 internal enum Hold { Nothing, Rifle, Pistol, TwoGuns, Grenade }
 
-/// <summary>The arms that go with each <see cref="Hold"/>. Only a pistol changes hands: it is in the left one on a cover's left side.</summary>
+/// <summary>
+/// The arms that go with each <see cref="Hold"/>. Only a pistol changes hands: it is in the left one on a cover's left side.
+/// </summary>
 internal static class Holding
 {
     private static readonly BonePose ForeEnd = new BonePose(new(0, 0.02f, 0.26f), Quaternion.Identity) * Skeleton.Cradle;
@@ -49,7 +51,8 @@ internal static class Holding
         private Stance AimingTwoGuns()
         {
             var squared = stance with { Chest = stance.Chest with { Y = 0 } };
-            return squared with { RightArm = squared.Level(0.25f, 0.17f, 0.58f), LeftArm = squared.Mirrored.Level(0.25f, 0.17f, 0.58f).Mirrored };
+            var arm = squared.Level(0.25f, 0.17f, 0.58f);
+            return squared.WithArms(arm, arm);
         }
 
         private Stance AimingPistol()

@@ -16,13 +16,16 @@ internal sealed class Moveset(Hold hold)
     public PoseClip[] Peek { get; } =
         ForEachCover(cover => Loop(4, t => cover.Peeking.Poised(hold, cover.IsLeft).Breathing(t, breaths: 2, glance: 9), fadeIn: 0.3f));
 
-    public PoseClip[] Aim { get; } = ForEachCover(cover => Loop(2.5f, t => cover.Exposed.Breathing(t, breaths: 1).Aiming(hold, cover.IsLeft)));
+    public PoseClip[] Aim { get; } =
+        ForEachCover(cover => Loop(2.5f, t => cover.Exposed.Breathing(t, breaths: 1).Aiming(hold, cover.IsLeft)));
 
     public PoseClip Roll { get; } = Once(0.9f, t => Actions.Roll(hold, t), fadeIn: 0.1f);
     public PoseClip LookDown { get; } = Once(2, t => Actions.LookDown(hold, t));
     public PoseClip Shock { get; } = Loop(0.4f, Actions.Shock, fadeIn: 0.08f);
     public PoseClip[] Equip { get; } = ForEachCover(cover => Once(1.2f, t => Handling.Equip(hold, cover.IsLeft, t)));
-    public PoseClip[] Reload { get; } = ForEachCover(cover => Once(hold == Hold.Rifle ? 2 : 1, t => Handling.Reload(hold, cover.IsLeft, t)));
+
+    public PoseClip[] Reload { get; } =
+        ForEachCover(cover => Once(hold == Hold.Rifle ? 2 : 1, t => Handling.Reload(hold, cover.IsLeft, t)));
 
     public static PoseClip[] Toss { get; } = ForEachCover(cover => new(Handling.TossSeconds, t => Handling.Toss(cover, t).Solve())
     {

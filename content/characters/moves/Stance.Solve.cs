@@ -24,7 +24,8 @@ internal readonly partial record struct Stance
         return pose;
     }
 
-    private static void Turn(BonePose[] pose, Bone bone, Quaternion rotation) => pose[(int)bone] = pose[(int)bone] with { Rotation = rotation };
+    private static void Turn(BonePose[] pose, Bone bone, Quaternion rotation) =>
+        pose[(int)bone] = pose[(int)bone] with { Rotation = rotation };
 
     /// <summary>Spreads a turn over a bone and the one above it.</summary>
     private static void Share(BonePose[] pose, Bone lower, Quaternion turn)

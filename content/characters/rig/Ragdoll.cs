@@ -22,15 +22,18 @@ internal static class Ragdoll
 
         Ring belly = physique.Trunk.RingAt(1.08f), breast = physique.Trunk.RingAt(1.3f);
         var hips = Piece(Bone.Hips, 12, new BoxCollider { Center = new(0, 0.04f, belly.Z), Size = new(belly.Width, 0.34f, belly.Depth) });
-        var chest = Piece(Bone.Chest, 12, new BoxCollider { Center = new(0, 0.09f, breast.Z), Size = new(breast.Width, 0.34f, breast.Depth) },
+        var chest = Piece(Bone.Chest, 12,
+            new BoxCollider { Center = new(0, 0.09f, breast.Z), Size = new(breast.Width, 0.34f, breast.Depth) },
             new BallJoint { Parent = hips, SwingLimit = 28, TwistLimit = 25 });
         Piece(Bone.Head, 4, new SphereCollider { Center = Skeleton.HeadCenter, Radius = 0.18f },
             new BallJoint { Parent = chest, SwingLimit = 35, TwistLimit = 50 });
 
         foreach (var shoulder in (Bone[])[Bone.LeftUpperArm, Bone.RightUpperArm])
         {
-            var arm = Piece(shoulder, 3, Limb(Skeleton.UpperArm, 0.07f), new BallJoint { Parent = chest, SwingLimit = 125, TwistLimit = 80 });
-            Piece(shoulder + 1, 2.5f, Limb(Skeleton.Forearm + 0.07f, 0.06f), new HingeJoint { Parent = arm, Axis = Vector3.Left, Max = 140 });
+            var arm = Piece(shoulder, 3, Limb(Skeleton.UpperArm, 0.07f),
+                new BallJoint { Parent = chest, SwingLimit = 125, TwistLimit = 80 });
+            Piece(shoulder + 1, 2.5f, Limb(Skeleton.Forearm + 0.07f, 0.06f),
+                new HingeJoint { Parent = arm, Axis = Vector3.Left, Max = 140 });
         }
 
         foreach (var hip in (Bone[])[Bone.LeftThigh, Bone.RightThigh])

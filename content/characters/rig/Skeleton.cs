@@ -12,7 +12,9 @@ public enum Bone
     /// <summary>Floats upright over the head, wherever a pose takes that.</summary>
     Overhead,
 
-    /// <summary>Where the pose wants hands and elbows. These fade along straight lines, so they keep both hands on a gun between poses.</summary>
+    /// <summary>
+    /// Where the pose wants hands and elbows. These fade along straight lines, so they keep both hands on a gun between poses.
+    /// </summary>
     LeftHandGoal, LeftElbowGoal, RightHandGoal, RightElbowGoal,
 }
 

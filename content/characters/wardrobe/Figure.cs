@@ -1,6 +1,8 @@
 namespace Rookfall.Content;
 
-/// <summary>Pens for a limb on the right side, each at its bone's joint and scaled to the build. A hand's pen has a held gun's frame.</summary>
+/// <summary>
+/// Pens for a limb on the right side, each at its bone's joint and scaled to the build. A hand's pen has a held gun's frame.
+/// </summary>
 internal readonly record struct LimbPens(Model Upper, Model Lower, Model End, bool IsRight);
 
 /// <summary>The tailor's dummy: pens that are bound to the right bones, and the shapes to fit.</summary>

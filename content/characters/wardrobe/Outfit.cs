@@ -17,19 +17,18 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
     public Garment[] Hats { get; init; } = [];
     public Garment[] Masks { get; init; } = [];
 
-    /// <summary>Whether every preset shows all the pieces, as for someone who must be known at a glance.</summary>
-    public bool HasOneLook { get; init; } = true;
-
     /// <summary>Each hat by itself, in the space of the head's bone.</summary>
     public Mesh[] LooseHats =>
         field ??= [.. Hats.Select(hat => Model.Mesh(pen => hat(new(pen.At(-Skeleton.RestOf(Bone.Head)), physique, skin))))];
 
-    /// <summary>As a portrait shows them: in the first hat, and in the glasses and the mask if those are always worn.</summary>
-    public Mesh Dressed => Wearing(HasOneLook ? (1 << Pieces.Length - 1) - 1 : 1 << Glasses.Length);
+    /// <summary>As a portrait shows them: in the first hat, if there is one.</summary>
+    public Mesh Dressed => Wearing(Hats.Length > 0 ? 1 << Glasses.Length : 0);
 
     private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks, Wardrobe.ClosedEyes];
 
-    /// <summary>The body with some pieces on: one bit for each, counting through glasses, hats, masks and last of all closed eyes.</summary>
+    /// <summary>
+    /// The body with some pieces on: one bit for each, counting through glasses, hats, masks and last of all closed eyes.
+    /// </summary>
     public Mesh Wearing(int pieces) => meshes.GetOrAdd(pieces, static (worn, outfit) => new(() => outfit.Build(worn)), this);
 
     private MeshData Build(int worn)

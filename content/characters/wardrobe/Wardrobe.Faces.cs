@@ -24,7 +24,7 @@ internal static partial class Wardrobe
     {
         var (head, skin, neck) = (figure.Head, figure.Skin, 0.125f * figure.Physique.Limbs);
         figure.Neck.Gradient(skin.Darker(0.08f), 1.46f, skin.Darker(0.25f), 1.56f).Without(Sides.Caps)
-            .Loft(8, new(1.45f, neck, neck, Z: -0.008f), new(1.58f, neck, neck));
+            .Loft(8, new(1.45f, neck * 0.9f, neck * 0.9f, Z: -0.014f), new(1.6f, neck, neck));
         figure.Skull.Draw(head.Smooth(150).Paint(skin));
 
         var flushed = head.Paint(Color.Blend(skin, Color.Hex(0xD9604A), 0.16f));
@@ -32,7 +32,8 @@ internal static partial class Wardrobe
         flushed.Mirrored(side => side.At(0.127f, -0.018f, -0.004f).Turn(0, -25, -8).Scale(0.5f, 1, 0.75f).Smooth(90).Sphere(0.036f, 5, 3));
         head.Mirrored(side => Eye(figure.Skull, side, mood, eyes, hasLashes: lips is not null));
         head.Paint(brows).Mirrored(side => Brow(figure.Skull, side, mood, lips is null ? 0.017f : 0.009f));
-        Mouth(figure.Skull, head, mood, lips is { } paint ? Color.Hex(paint) : Color.Blend(skin, Color.Hex(0x4A1414), 0.7f), lips is null ? 0.007f : 0.017f);
+        Mouth(figure.Skull, head, mood, lips is { } paint ? Color.Hex(paint) : Color.Blend(skin, Color.Hex(0x4A1414), 0.7f),
+            lips is null ? 0.007f : 0.017f);
     };
 
     public static Garment ClosedEyes => figure => figure.Head.Mirrored(side => figure.Skull
@@ -51,11 +52,13 @@ internal static partial class Wardrobe
     private static void Eye(Hull skull, Model pen, Mood mood, uint iris, bool hasLashes)
     {
         float inner = 0.019f - mood.Frown * 0.6f, outer = 0.021f, flick = hasLashes ? 0.012f : 0.002f;
-        skull.Print(pen.Paint(Color.White).Glow(0.3f), 1, (0.027f, -0.008f), (0.038f, -0.017f), (0.069f, -0.017f), (0.083f, -0.002f), (0.078f, outer), (0.03f, inner));
+        skull.Print(pen.Paint(Color.White).Glow(0.3f), 1, (0.027f, -0.008f), (0.038f, -0.017f), (0.069f, -0.017f), (0.083f, -0.002f),
+            (0.078f, outer), (0.03f, inner));
         skull.Print(pen.Paint(iris), 2, Oval(EyeX - 0.002f, 0.001f, 0.031f, 0.036f));
         skull.Print(pen.Paint(0x14121A), 3, Oval(EyeX - 0.002f, 0.001f, 0.017f, 0.021f, 6));
         skull.Print(pen.Paint(Color.White).Glow(), 4, Oval(EyeX + 0.003f, 0.005f, 0.009f, 0.009f, 4));
-        skull.Print(pen.Paint(Lashes), 4, (0.026f, inner - 0.003f), (0.082f, outer - 0.005f), (0.083f + flick, outer + 0.002f + flick / 3), (0.03f, inner + 0.004f));
+        skull.Print(pen.Paint(Lashes), 4, (0.026f, inner - 0.003f), (0.082f, outer - 0.005f), (0.083f + flick, outer + 0.002f + flick / 3),
+            (0.03f, inner + 0.004f));
     }
 
     private static void Brow(Hull skull, Model pen, Mood mood, float thickness)
@@ -70,9 +73,11 @@ internal static partial class Wardrobe
         head.Mirrored(side =>
         {
             float top = MouthY + MathF.Max(0.004f, mood.ShowsTeeth ? mood.Smile * 0.6f : 0);
-            skull.Print(side.Paint(color), 2, (0, top), (0.039f, corner + 0.002f), (0.025f, MathF.Min(corner, top) - gape * 0.7f), (0, top - gape));
+            skull.Print(side.Paint(color).Glow(0.35f), 2, (0, top), (0.039f, corner + 0.002f),
+                (0.025f, MathF.Min(corner, top) - gape * 0.7f), (0, top - gape));
             if (mood.ShowsTeeth)
-                skull.Print(side.Paint(Snow), 3, (0, top - 0.003f), (0.031f, corner - 0.001f), (0.023f, top - 0.013f), (0, top - 0.014f));
+                skull.Print(side.Paint(Snow).Glow(0.4f), 3, (0, top - 0.003f), (0.031f, corner - 0.001f), (0.023f, top - 0.013f),
+                    (0, top - 0.014f));
         });
     }
 }

@@ -10,7 +10,8 @@ internal static partial class Wardrobe
 
     /// <summary>On the back of the belt.</summary>
     public static Garment Pouches(uint color) => figure => figure.Torso.Paint(color).At(figure.Outermost.BackAt(Waist)).Mirrored(side =>
-        side.At(0.075f, -0.015f, -0.016f).Yaw(-14).Without(Sides.Front).Box(0.075f, 0.09f, 0.05f).Paint(Trim(color)).At(0, 0.032f, 0).Box(0.082f, 0.036f, 0.058f));
+        side.At(0.075f, -0.015f, -0.016f).Yaw(-14).Without(Sides.Front).Box(0.075f, 0.09f, 0.05f)
+            .Paint(Trim(color)).At(0, 0.032f, 0).Box(0.082f, 0.036f, 0.058f));
 
     /// <summary>Where a holstered pistol sits.</summary>
     public static Garment Holster(uint color) => figure => figure.Legs(leg =>
@@ -26,9 +27,11 @@ internal static partial class Wardrobe
     public static Garment ArmourVest(uint color, uint mark) => figure =>
     {
         var (under, torso) = (figure.Outermost, figure.Torso);
-        torso.Paint(color).Mirrored(side => under.Print(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)).PrintBack(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)));
+        torso.Paint(color).Mirrored(side =>
+            under.Print(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)).PrintBack(side, 3, Patch(0.125f, 1.435f, 0.075f, 0.11f)));
         var vest = figure.Outermost = figure.Physique.Trunk.Part(1.07f, 1.385f, 0.018f).Draw(torso.Cloth(color, 1, 1.3f));
-        torso.Paint(Trim(color)).At(vest.FrontAt(1.15f)).Without(Sides.Back).Row(3, new(0.078f, 0, 0), pouch => pouch.Box(0.066f, 0.1f, 0.055f));
+        torso.Paint(Trim(color)).At(vest.FrontAt(1.15f)).Without(Sides.Back).Row(3, new(0.078f, 0, 0), pouch =>
+            pouch.Box(0.066f, 0.1f, 0.055f));
         vest.Print(torso.Paint(mark), 1, Patch(0, 1.32f, 0.22f, 0.05f));
         vest.PrintBack(torso.Paint(Trim(color)), 1, (-0.12f, 1.37f), (-0.09f, 1.13f), (0.09f, 1.13f), (0.12f, 1.37f));
         vest.PrintBack(torso.Paint(mark), 2, (-0.085f, 1.34f), (0, 1.22f), (0.085f, 1.34f));
@@ -49,7 +52,8 @@ internal static partial class Wardrobe
     {
         for (int round = -2; round <= 2; round++)
         {
-            var place = figure.Outermost.FrontAt(1.25f + round * 0.047f) + new Vector3(0.005f + round * 0.032f, 0, 0.016f - Math.Abs(round) * 0.003f);
+            var place = figure.Outermost.FrontAt(1.25f + round * 0.047f)
+                + new Vector3(0.005f + round * 0.032f, 0, 0.016f - Math.Abs(round) * 0.003f);
             figure.Torso.Paint(Gold).At(place).Turn(0, 0, 55).Without(Sides.Caps).Lathe(4, (0.016f, -0.035f), (0.016f, 0.02f), (0, 0.045f));
         }
     });
@@ -65,7 +69,8 @@ internal static partial class Wardrobe
     });
 
     public static Garment Epaulettes => figure => figure.Arms(arm =>
-        arm.Upper.Paint(Gold).At(0.005f, 0, 0).Turn(0, 0, -12).Without(Sides.Bottom).Lathe(6, (0.092f, 0), (0.085f, 0.065f), (0.05f, 0.082f)));
+        arm.Upper.Paint(Gold).At(0.005f, 0, 0).Turn(0, 0, -12).Without(Sides.Bottom)
+            .Lathe(6, (0.092f, 0), (0.085f, 0.065f), (0.05f, 0.082f)));
 
     public static Garment Medals => figure =>
     {
@@ -81,7 +86,8 @@ internal static partial class Wardrobe
         var wool = figure.Torso.Paint(color);
         wool.At(0, 1.485f, 0).Turn(10, 0, 0).Smooth(90).Torus(0.07f * figure.Physique.Limbs + 0.012f, 0.07f, 8, 4);
         float back = figure.Outermost.BackAt(1.32f).Z - 0.012f;
-        wool.Strand(4, (-0.03f, 1.49f, -0.09f, 0.03f), (-0.06f, 1.39f, back, 0.036f), (-0.09f, 1.24f, back, 0.04f), (-0.09f, 1.19f, back, 0));
+        wool.Strand(4, (-0.03f, 1.49f, -0.09f, 0.03f), (-0.06f, 1.39f, back, 0.036f), (-0.09f, 1.24f, back, 0.04f),
+            (-0.09f, 1.19f, back, 0));
     };
 
     public static Garment FurCollar(uint color) => figure => figure.Torso.Paint(color).Mirrored(side => side.Strand(5,
@@ -96,8 +102,13 @@ internal static partial class Wardrobe
     {
         float back = figure.Outermost.BackAt(1.3f).Z;
         Vector3[] Fold(float y, float half, float z) =>
-            [new(half, y, z + 0.1f), new(half * 0.7f, y, z), new(0, y, z - 0.03f), new(-half * 0.7f, y, z), new(-half, y, z + 0.1f), new(0, y, z + 0.01f)];
-        figure.Torso.Cloth(color, 0.5f, 1.4f).Skin(Fold(0.55f, 0.38f, back - 0.17f), Fold(1.05f, 0.32f, back - 0.08f), Fold(1.4f, 0.27f, back - 0.02f), Fold(1.49f, 0.15f, -0.12f));
+        [
+            new(half, y, z + 0.1f), new(half * 0.7f, y, z), new(0, y, z - 0.03f),
+            new(-half * 0.7f, y, z), new(-half, y, z + 0.1f), new(0, y, z + 0.01f),
+        ];
+
+        figure.Torso.Cloth(color, 0.5f, 1.4f).Skin(Fold(0.55f, 0.38f, back - 0.17f), Fold(1.05f, 0.32f, back - 0.08f),
+            Fold(1.4f, 0.27f, back - 0.02f), Fold(1.49f, 0.15f, -0.12f));
     };
 
     public static Garment Apron(uint color) => figure => figure.Outermost

@@ -12,7 +12,8 @@ internal static partial class Wardrobe
 
     public static Garment SunHat(uint color, uint band) => Brimmed(color, band, brim: 0.27f, height: 0.11f, top: 0.13f, curl: -0.03f);
 
-    public static Garment BushHat(uint color, uint band) => All(SunHat(color, band), figure => Leaves(HatPen(figure, color).At(0, 0.05f, 0), 5, 0.13f));
+    public static Garment BushHat(uint color, uint band) =>
+        All(SunHat(color, band), figure => Leaves(HatPen(figure, color).At(0, 0.05f, 0), 5, 0.13f));
 
     public static Garment Cap(uint color, uint peak) => figure =>
     {
@@ -22,7 +23,8 @@ internal static partial class Wardrobe
 
     public static Garment FlatCap(uint color) => figure =>
     {
-        HatPen(figure, color).Loft(HatSides, new(-0.01f, 0.31f, 0.31f), new(0.045f, 0.36f, 0.39f, Z: 0.025f), new(0.115f, 0.2f, 0.22f, Z: -0.02f));
+        HatPen(figure, color)
+            .Loft(HatSides, new(-0.01f, 0.31f, 0.31f), new(0.045f, 0.36f, 0.39f, Z: 0.025f), new(0.115f, 0.2f, 0.22f, Z: -0.02f));
         Peak(HatPen(figure, color).Paint(Trim(color)), 0.085f);
     };
 
@@ -42,7 +44,8 @@ internal static partial class Wardrobe
 
     public static Garment Beret(uint color) => figure =>
     {
-        HatPen(figure, color).Turn(0, 0, -10).Loft(HatSides, new(0.005f, 0.3f, 0.3f), new(0.065f, 0.38f, 0.35f, X: 0.025f), new(0.122f, 0.2f, 0.2f));
+        HatPen(figure, color).Turn(0, 0, -10)
+            .Loft(HatSides, new(0.005f, 0.3f, 0.3f), new(0.065f, 0.38f, 0.35f, X: 0.025f), new(0.122f, 0.2f, 0.2f));
         HatPen(figure, Gold).At(-0.07f, 0.06f, 0.15f).AlongZ().Cylinder(0.024f, 0.02f, 5);
     };
 
@@ -53,26 +56,23 @@ internal static partial class Wardrobe
         shell.Paint(stripe).Without(Sides.Top).Lathe(HatSides, (0.188f, -0.035f), (0.174f, 0.005f));
     };
 
-    public static Garment LeafyHelmet(uint color, uint stripe) => All(Helmet(color, stripe), figure => Leaves(HatPen(figure, color).At(0, 0.1f, 0), 6, 0.08f));
+    public static Garment LeafyHelmet(uint color, uint stripe) =>
+        All(Helmet(color, stripe), figure => Leaves(HatPen(figure, color).At(0, 0.1f, 0), 6, 0.08f));
 
-    public static Garment HornedHelmet(uint color, uint stripe) => All(Helmet(color, stripe), figure => HatPen(figure, Snow).Mirrored(side =>
-        side.Strand(5, (0.13f, 0.05f, 0, 0.05f), (0.25f, 0.09f, 0.01f, 0.042f), (0.29f, 0.19f, 0.03f, 0.026f), (0.26f, 0.29f, 0.05f, 0))));
+    public static Garment HornedHelmet(uint color, uint stripe) => All(Helmet(color, stripe), figure =>
+        HatPen(figure, Snow).Mirrored(side => side.Strand(
+            5, (0.13f, 0.05f, 0, 0.05f), (0.25f, 0.09f, 0.01f, 0.042f), (0.29f, 0.19f, 0.03f, 0.026f), (0.26f, 0.29f, 0.05f, 0))));
 
     public static Garment GoldCrown => figure => HatPen(figure, Gold).Glow(0.2f).Flat().At(0, 0.02f, 0)
         .Lathe(8, (0.15f, 0), (0.16f, 0.06f))
         .Around(8, point => point.At(0, 0.055f, 0.135f).Turn(12, 0, 0).Without(Sides.Caps).Taper((0.11f, 0.025f), (0, 0), 0.12f))
         .Paint(Crimson).Smooth().At(0, 0.05f, 0).Dome(0.12f, 6, 2);
 
-    public static Garment Headband(uint color) => figure =>
-    {
-        figure.Skull.Part(0.062f, 0.095f, 0.021f).Draw(figure.Head.Paint(color).Without(Sides.Caps));
-        figure.Head.Paint(color).Mirrored(side => side.Strand(3, (0, 0.08f, -0.15f, 0.018f), (0.035f, 0.02f, -0.185f, 0.024f), (0.05f, -0.09f, -0.18f, 0)));
-    };
-
     private static Garment Brimmed(uint color, uint band, float brim, float height, float top, float curl) => figure =>
     {
         Vector3[] Round(float radius, float y, float bend = 0) =>
-            [.. new Ring(y, radius * 2, radius * 2).Corners(HatSides).Select(point => point + Vector3.Up * bend * MathF.Pow(point.X / radius, 2))];
+            Array.ConvertAll(
+                new Ring(y, radius * 2, radius * 2).Corners(HatSides), point => point + Vector3.Up * bend * MathF.Pow(point.X / radius, 2));
 
         var felt = HatPen(figure, color);
         felt.Without(Sides.Top).Skin(Round(0.14f, -0.008f), Round(brim, -0.012f, curl), Round(0.155f, 0.012f));
@@ -81,8 +81,10 @@ internal static partial class Wardrobe
     };
 
     private static void Peak(Model pen, float length) => pen.At(0, 0, 0.115f).Turn(98, 0, 0)
-        .Extrude(0.014f, 0, (-0.12f, -0.02f), (0.12f, -0.02f), (0.11f, length * 0.7f), (0.055f, length), (-0.055f, length), (-0.11f, length * 0.7f));
+        .Extrude(0.014f, 0, (-0.12f, -0.02f), (0.12f, -0.02f), (0.11f, length * 0.7f), (0.055f, length), (-0.055f, length),
+            (-0.11f, length * 0.7f));
 
     /// <summary>At the middle of a hatband, tipped back to clear the brows.</summary>
-    private static Model HatPen(Figure figure, uint color) => figure.Head.Paint(color).At(0, 0.078f, -0.006f).Turn(-7, 0, 0).Scale(1, 1, 1.06f);
+    private static Model HatPen(Figure figure, uint color) =>
+        figure.Head.Paint(color).At(0, 0.078f, -0.006f).Turn(-7, 0, 0).Scale(1, 1, 1.06f);
 }

@@ -12,11 +12,13 @@ internal static partial class Wardrobe
     {
         var color = gloves is { } leather ? Color.Hex(leather) : figure.Skin;
         var hand = arm.End.Paint(color).Smooth(70);
-        hand.AlongZ().Without(Sides.Bottom).Loft(6, new(-0.09f, 0.056f, 0.062f), new(-0.04f, 0.07f, 0.096f, X: 0.006f), new(0.02f, 0.06f, 0.1f, X: 0.012f));
+        hand.AlongZ().Without(Sides.Bottom)
+            .Loft(6, new(-0.09f, 0.056f, 0.062f), new(-0.04f, 0.07f, 0.096f, X: 0.006f), new(0.02f, 0.06f, 0.1f, X: 0.012f));
         for (int finger = 0; finger < 3; finger++)
         {
             float y = 0.029f - finger * 0.029f;
-            hand.Paint(color.Darker(0.05f * finger)).Strand(4, (0.027f, y, 0, 0.02f), (0.016f, y, 0.038f, 0.021f), (-0.026f, y, 0.03f, 0.018f), (-0.03f, y, 0, 0));
+            hand.Paint(color.Darker(0.05f * finger))
+                .Strand(4, (0.027f, y, 0, 0.02f), (0.016f, y, 0.038f, 0.021f), (-0.026f, y, 0.03f, 0.018f), (-0.03f, y, 0, 0));
         }
 
         hand.Strand(4, (-0.008f, 0.02f, -0.055f, 0.022f), (-0.028f, 0.044f, -0.014f, 0.02f), (-0.024f, 0.044f, 0.04f, 0));
@@ -51,7 +53,8 @@ internal static partial class Wardrobe
         Ring Outline(float y) => new(y, 0.122f, 0.285f, Z: 0.055f) { Squareness = 0.35f };
         ground.Paint(sole).Loft(LimbSides, Outline(0), Outline(0.026f));
         ground.Paint(color).Without(Sides.Caps)
-            .Loft(LimbSides, Outline(0.026f), Outline(0.066f) with { Width = 0.108f, Depth = 0.25f, Z = 0.046f }, new(0.098f, 0.095f, 0.14f, Z: 0.004f), new(0.14f, 0.08f, 0.09f));
+            .Loft(LimbSides, Outline(0.026f), Outline(0.066f) with { Width = 0.108f, Depth = 0.25f, Z = 0.046f },
+                new(0.098f, 0.095f, 0.14f, Z: 0.004f), new(0.14f, 0.08f, 0.09f));
     });
 
     public static Garment Boots(uint color, uint sole = Ink) => All(Shoes(color, sole), figure => figure.Legs(leg =>
@@ -61,7 +64,8 @@ internal static partial class Wardrobe
     {
         arm.Upper.Paint(color).Smooth(70).Loft(LimbSides, [.. Shoulder, .. Elbow]);
         var forearm = arm.Lower.Without(Sides.Top);
-        forearm.Cloth(color, -0.4f, 0).Without(Sides.Caps).Loft(LimbSides, new(0.012f, 0.1f, 0.104f), new(-0.07f, 0.112f, 0.114f), new(-0.225f, 0.09f, 0.094f));
+        forearm.Cloth(color, -0.4f, 0).Without(Sides.Caps)
+            .Loft(LimbSides, new(0.012f, 0.1f, 0.104f), new(-0.07f, 0.112f, 0.114f), new(-0.225f, 0.09f, 0.094f));
         forearm.Paint(cuffs).Loft(LimbSides, new(-0.222f, 0.092f, 0.096f), new(-0.255f, 0.088f, 0.092f));
     });
 
@@ -72,7 +76,8 @@ internal static partial class Wardrobe
         if (length > 0)
             arm.Upper.Paint(color).Smooth(70).Loft(LimbSides, [.. Shoulder, new(-length, 0.135f, 0.138f)]);
         bare.Loft(LimbSides, [.. length > 0 ? [] : Shoulder, new(-0.13f, 0.128f, 0.138f), .. Elbow]);
-        arm.Lower.Paint(figure.Skin).Without(Sides.Caps).Loft(LimbSides, new(0.012f, 0.09f, 0.094f), new(-0.07f, 0.104f, 0.106f), new(-0.265f, 0.066f, 0.072f));
+        arm.Lower.Paint(figure.Skin).Without(Sides.Caps)
+            .Loft(LimbSides, new(0.012f, 0.09f, 0.094f), new(-0.07f, 0.104f, 0.106f), new(-0.265f, 0.066f, 0.072f));
     });
 
     private static void Thigh(Model pen) => pen.Smooth(70).Without(Sides.Top).Loft(
@@ -92,7 +97,8 @@ internal static partial class Wardrobe
             Vector3 At(int step, float inset)
             {
                 float angle = float.Lerp(openFrom, 180, step / (float)Panels);
-                return new(Maths.Sin(angle) * (top.Width / 2 + flare - inset), y, top.Z + Maths.Cos(angle) * (top.Depth / 2 + flare - inset));
+                return new(Maths.Sin(angle) * (top.Width / 2 + flare - inset), y,
+                    top.Z + Maths.Cos(angle) * (top.Depth / 2 + flare - inset));
             }
 
             return [.. Enumerable.Range(0, Panels + 1).Select(step => At(step, -0.006f)), At(4, 0.03f), At(2, 0.03f)];

@@ -18,10 +18,14 @@ internal static partial class Wardrobe
     private static Color Trim(uint rgb) => Color.Hex(rgb) is { R: < 0.45f, G: < 0.45f } ? Lit(rgb, 0.14f) : Shaded(rgb, 0.17f);
 
     /// <summary>Cloth that darkens towards its lower end.</summary>
-    private static Model Cloth(this Model pen, uint rgb, float lowY, float highY) => pen.Gradient(Shaded(rgb, 0.16f), lowY, Color.Hex(rgb), highY);
+    private static Model Cloth(this Model pen, uint rgb, float lowY, float highY) =>
+        pen.Gradient(Shaded(rgb, 0.16f), lowY, Color.Hex(rgb), highY);
 
     private static (float, float)[] Patch(float x, float y, float width, float height) =>
-        [(x - width / 2, y - height / 2), (x + width / 2, y - height / 2), (x + width / 2, y + height / 2), (x - width / 2, y + height / 2)];
+    [
+        (x - width / 2, y - height / 2), (x + width / 2, y - height / 2),
+        (x + width / 2, y + height / 2), (x - width / 2, y + height / 2),
+    ];
 
     private static (float, float)[] Oval(float x, float y, float width, float height, int corners = 8) =>
     [
@@ -38,7 +42,8 @@ internal static partial class Wardrobe
         for (int i = 0; i < path.Length; i++)
         {
             turn = Quaternion.FromTo(turn * Vector3.Up, points[Math.Min(i + 1, path.Length - 1)] - points[Math.Max(i - 1, 0)]) * turn;
-            rings[i] = Array.ConvertAll(new Ring(0, path[i].Radius * 2, path[i].Radius * 2).Corners(sides), corner => points[i] + turn * corner);
+            var section = new Ring(0, path[i].Radius * 2, path[i].Radius * 2).Corners(sides);
+            rings[i] = Array.ConvertAll(section, corner => points[i] + turn * corner);
         }
 
         return pen.Without(Sides.Caps).Smooth(80).Skin(rings);

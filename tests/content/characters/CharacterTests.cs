@@ -108,7 +108,8 @@ public sealed class CharacterTests : IDisposable
     {
         var agent = Characters.Agent(0);
         var heights = new List<float>();
-        agent.Animator.OnEvent(CharacterModel.GrenadeReleaseEvent, () => heights.Add(agent.RightHand.Position.Y - agent[Bone.Head].Position.Y));
+        agent.Animator.OnEvent(CharacterModel.GrenadeReleaseEvent, () =>
+            heights.Add(agent.RightHand.Position.Y - agent[Bone.Head].Position.Y));
         agent.Animator.SetFloat("weapon_type", 2);
         agent.Animator.SetTrigger("equip");
         game.Run(0.2);

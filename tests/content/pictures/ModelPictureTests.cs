@@ -29,6 +29,15 @@ public sealed class ModelPictureTests
     [Fact]
     public void AGreyPictureHasNoColour() => Assert.Single(Pixel(new ModelPicture(Blocks) { IsGrey = true }, 10, 14)[..3].Distinct());
 
+    [Fact]
+    public void AnOutlineLiesAroundTheModelAndNotOverIt()
+    {
+        ModelPicture plain = new(Blocks), outlined = plain with { Outline = 2 };
+
+        Assert.Equal((0, 255), (Pixel(plain, 4, 10)[3], Pixel(outlined, 4, 10)[3]));
+        Assert.Equal(Pixel(plain, 6, 14), Pixel(outlined, 6, 14));
+    }
+
     private static byte[] Pixel(ModelPicture picture, int column, int row) =>
         picture.ToSprite(Size, Size).Rasterize(Size, Size).AsSpan((row * Size + column) * 4, 4).ToArray();
 }
