@@ -24,8 +24,9 @@ public static class Program
 
     private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
-    private static string UsualDataDirectory() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Rookfall");
+    private static string UsualDataDirectory() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Rookfall");
 
     private static void Play(string dataDirectory, int seed, PixelSize? size)
     {

@@ -15,7 +15,8 @@ public static partial class Effects
         Halo(Orange, 11, 0.55f) with { Offset = Vector3.Up * 2 },
         Puffs(14, Dust, Dust.Darker(0.1f), Dust.WithAlpha(0)) with
         {
-            Offset = Vector3.Up * 0.35f, Spread = (84, 89), Speed = (12, 18), Drag = 4.5f, Size = (0.9f, 1.5f), Life = (0.7f, 1.1f), Lift = 0.6f,
+            Offset = Vector3.Up * 0.35f, Spread = (84, 89), Speed = (12, 18), Drag = 4.5f,
+            Size = (0.9f, 1.5f), Life = (0.7f, 1.1f), Lift = 0.6f,
         },
         Puffs(14, Ember, Soot, Soot.Lighter(0.08f), Smoke, Smoke.WithAlpha(0.85f), Smoke.WithAlpha(0)) with
         {
@@ -24,14 +25,16 @@ public static partial class Effects
         },
         Debris(14, Soot.Lighter(0.1f)) with
         {
-            Offset = Vector3.Up * 0.5f, Spread = (10, 60), Speed = (6, 12), Gravity = 16, Size = (0.18f, 0.42f), Life = (1.8f, 2.6f), Floor = -0.08f,
+            Offset = Vector3.Up * 0.5f, Spread = (10, 60), Speed = (6, 12), Gravity = 16,
+            Size = (0.18f, 0.42f), Life = (1.8f, 2.6f), Floor = -0.08f,
         },
         Fireball(13, Yellow, Orange, Orange, Orange, Ember, Soot) with { Speed = (10, 18), Size = (2, 3), Life = (0.5f, 0.85f) },
         Fireball(9, WhiteHot, Yellow, Yellow, Orange) with { Speed = (5, 12), Size = (1.8f, 2.6f), Life = (0.45f, 0.75f) },
         Fireball(4, Color.White, WhiteHot, Yellow) with { Speed = (2, 6), Size = (1.6f, 2.2f), Life = (0.35f, 0.55f) },
         Sparks(26, WhiteHot, Orange) with
         {
-            Offset = Vector3.Up * 0.6f, Spread = (0, 85), Speed = (12, 24), Drag = 2.6f, Gravity = 9, Size = (0.12f, 0.22f), Life = (0.45f, 1),
+            Offset = Vector3.Up * 0.6f, Spread = (0, 85), Speed = (12, 24), Drag = 2.6f,
+            Gravity = 9, Size = (0.12f, 0.22f), Life = (0.45f, 1),
         },
         Flash(Yellow, 7.5f, 0.13f) with { Offset = Vector3.Up * 1.3f },
         Flash(Color.White, 5, 0.12f) with { Offset = Vector3.Up * 1.3f },

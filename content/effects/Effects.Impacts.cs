@@ -11,7 +11,10 @@ public static partial class Effects
 
     private static readonly Emitter[] Dirt =
     [
-        Outward(Puffs(6, Dust, Dust, Dust.WithAlpha(0)), 35) with { Speed = (0.8f, 4.5f), Size = (0.3f, 0.55f), Life = (0.4f, 0.7f), Gravity = -0.8f },
+        Outward(Puffs(6, Dust, Dust, Dust.WithAlpha(0)), 35) with
+        {
+            Speed = (0.8f, 4.5f), Size = (0.3f, 0.55f), Life = (0.4f, 0.7f), Gravity = -0.8f,
+        },
         Outward(Debris(6, Color.Hex(0x75675A)), 55) with { Speed = (2.5f, 5), Size = (0.06f, 0.12f), Life = (0.45f, 0.7f) },
         Outward(Sparks(6, WhiteHot, Orange), 70),
         Flash(Yellow, 0.65f, 0.1f),
@@ -20,7 +23,10 @@ public static partial class Effects
 
     private static readonly Emitter[] Blood =
     [
-        Outward(Puffs(3, BloodRed, BloodRed, BloodRed.WithAlpha(0)), 80) with { Speed = (0.6f, 2), Size = (0.24f, 0.36f), Life = (0.22f, 0.32f) },
+        Outward(Puffs(3, BloodRed, BloodRed, BloodRed.WithAlpha(0)), 80) with
+        {
+            Speed = (0.6f, 2), Size = (0.24f, 0.36f), Life = (0.22f, 0.32f),
+        },
         Outward(Sparks(11, BloodRed.Lighter(0.1f), BloodRed.Darker(0.25f)), 100) with
         {
             Size = (0.07f, 0.14f), Stretch = 1.7f, Speed = (2, 4.5f), Drag = 2.5f, Gravity = 9, Life = (0.35f, 0.6f),
@@ -65,7 +71,9 @@ public static partial class Effects
     private static readonly Mesh Pond = Model.Mesh(m =>
     {
         (float X, float Z, float Radius)[] blots =
-            [(0, 0, 0.42f), (0.3f, -0.2f, 0.3f), (-0.28f, -0.25f, 0.26f), (-0.2f, 0.3f, 0.2f), (0.62f, 0.2f, 0.08f), (-0.62f, 0.12f, 0.06f)];
+        [
+            (0, 0, 0.42f), (0.3f, -0.2f, 0.3f), (-0.28f, -0.25f, 0.26f), (-0.2f, 0.3f, 0.2f), (0.62f, 0.2f, 0.08f), (-0.62f, 0.12f, 0.06f),
+        ];
         foreach (var (x, z, radius) in blots)
             m.Paint(0x9E1420).At(x, 0.035f, z).Disc(radius, 12);
         m.Paint(0xC22430).At(0.04f, 0.045f, -0.04f).Disc(0.26f, 12);

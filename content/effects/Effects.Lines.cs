@@ -30,7 +30,8 @@ public static partial class Effects
         var flat = m.AlongZ().At(0, 0.08f, 0);
         flat.Paint(Ember.WithAlpha(0.3f)).Disc(MarkerRadius, 32);
         flat.Paint(Yellow).Torus(MarkerRadius, 0.09f, 32, 4);
-        flat.Paint(Color.White).Torus(0.3f, 0.06f, 16, 4).Around(4, side => side.At(0, 0.04f, MarkerRadius * 0.75f).Box(0.14f, 0.08f, 0.6f));
+        flat.Paint(Color.White).Torus(0.3f, 0.06f, 16, 4)
+            .Around(4, side => side.At(0, 0.04f, MarkerRadius * 0.75f).Box(0.14f, 0.08f, 0.6f));
         flat.Paint(Yellow).At(0, 0.35f, 0).Lathe(4, (0, 0), (0.3f, 0.55f), (0, 0.7f));
     });
 
@@ -87,7 +88,8 @@ public static partial class Effects
 
     private static float OffAxis(Vector2 uv) => MathF.Abs(uv.Y * 2 - 1);
 
-    private static Material Unlit(Texture? texture) => new() { MainTexture = texture, Blending = Blending.Alpha, IsLit = false, IsFogged = false };
+    private static Material Unlit(Texture? texture) =>
+        new() { MainTexture = texture, Blending = Blending.Alpha, IsLit = false, IsFogged = false };
 
     private static SceneObject LaserDot(string name, Transform? parent, float size) => Build(name, parent, new ParticleEffect
     {

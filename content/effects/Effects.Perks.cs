@@ -15,9 +15,19 @@ public static partial class Effects
             IsStream = true, Offset = Vector3.Up * 0.8f, Spread = (0, 18), Speed = (1, 1.6f), Drag = 0, Size = (0.45f, 0.75f), Life = 1.1f,
         },
         Halo(Orange.WithAlpha(0.7f), 2.6f, 0.5f) with { IsStream = true, Count = 2, Lift = 0.4f },
-        Flames(9) with { IsStream = true, Offset = Vector3.Up * 0.2f, Scatter = Torso, Size = (0.8f, 1.15f), Life = (0.45f, 0.6f), Gravity = -6, Lift = -0.2f },
-        Flames(8) with { IsStream = true, Offset = Vector3.Down * 0.1f, Scatter = Torso, Size = (0.4f, 0.65f), Life = (0.35f, 0.5f), Lift = 0.45f },
-        Sparks(6, Yellow, Ember) with { IsStream = true, Scatter = Torso, Spread = (0, 40), Speed = (1.5f, 3), Drag = 1, Gravity = -1, Stretch = 2, Life = 0.8f },
+        Flames(9) with
+        {
+            IsStream = true, Offset = Vector3.Up * 0.2f, Scatter = Torso, Size = (0.8f, 1.15f),
+            Life = (0.45f, 0.6f), Gravity = -6, Lift = -0.2f,
+        },
+        Flames(8) with
+        {
+            IsStream = true, Offset = Vector3.Down * 0.1f, Scatter = Torso, Size = (0.4f, 0.65f), Life = (0.35f, 0.5f), Lift = 0.45f,
+        },
+        Sparks(6, Yellow, Ember) with
+        {
+            IsStream = true, Scatter = Torso, Spread = (0, 40), Speed = (1.5f, 3), Drag = 1, Gravity = -1, Stretch = 2, Life = 0.8f,
+        },
     ];
 
     private static readonly Emitter[] Shocked =
@@ -31,8 +41,14 @@ public static partial class Effects
 
     private static readonly Emitter[] Glinting =
     [
-        Puffs(8, Color.White, Frost, Frost.WithAlpha(0)) with { Offset = Vector3.Up * 0.2f, Spread = (75, 88), Speed = (4, 6), Size = (0.5f, 0.8f), Life = 0.6f },
-        Twinkles(3, Color.White) with { IsStream = true, Offset = Vector3.Up * 1.1f, Scatter = Torso * 1.8f, Size = (0.3f, 0.5f), Life = 0.7f, Lift = 1 },
+        Puffs(8, Color.White, Frost, Frost.WithAlpha(0)) with
+        {
+            Offset = Vector3.Up * 0.2f, Spread = (75, 88), Speed = (4, 6), Size = (0.5f, 0.8f), Life = 0.6f,
+        },
+        Twinkles(3, Color.White) with
+        {
+            IsStream = true, Offset = Vector3.Up * 1.1f, Scatter = Torso * 1.8f, Size = (0.3f, 0.5f), Life = 0.7f, Lift = 1,
+        },
     ];
 
     private static readonly Mesh Ice = Model.Mesh(m =>
@@ -48,7 +64,8 @@ public static partial class Effects
     });
 
     /// <summary>Flames around a body, from its spine.</summary>
-    public static SceneObject Fire(Transform? parent = null) => Build("Fire", parent, new ParticleEffect { Emitters = Burning, StaysUpright = true });
+    public static SceneObject Fire(Transform? parent = null) =>
+        Build("Fire", parent, new ParticleEffect { Emitters = Burning, StaysUpright = true });
 
     /// <summary>Arcs around a body, from its spine.</summary>
     public static SceneObject Lightning(Transform? parent = null) =>
@@ -69,7 +86,11 @@ public static partial class Effects
                 ShowOnly(block);
                 block.Transform.LocalScale = Vector3.Lerp(new(0.7f, 0.2f, 0.7f), Vector3.One, MathF.Sin(progress * 2) / MathF.Sin(2));
             }),
-            Triggered = { ["BreakIce"] = new(FreezeSeconds, _ => ShowOnly(thaw)), ["BreakIce_Kill"] = new(FreezeSeconds, _ => ShowOnly(shatter)) },
+            Triggered =
+            {
+                ["BreakIce"] = new(FreezeSeconds, _ => ShowOnly(thaw)),
+                ["BreakIce_Kill"] = new(FreezeSeconds, _ => ShowOnly(shatter)),
+            },
         });
         return root;
 

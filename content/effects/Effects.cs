@@ -27,7 +27,10 @@ public static partial class Effects
     [
         Halo(Yellow, 3.2f, 0.7f) with { Offset = Vector3.Up, Lift = -0.5f },
         Ring(Yellow, 2.6f, 0.55f) with { Facing = ParticleFacing.Ground, Offset = Vector3.Up * 0.03f },
-        Ring(Yellow.Lighter(0.5f), 1.5f, 0.7f) with { Facing = ParticleFacing.Ground, Count = 3, Delay = (0, 0.3f), Spread = 0, Speed = 2.8f },
+        Ring(Yellow.Lighter(0.5f), 1.5f, 0.7f) with
+        {
+            Facing = ParticleFacing.Ground, Count = 3, Delay = (0, 0.3f), Spread = 0, Speed = 2.8f,
+        },
         Sparks(22, WhiteHot, Yellow) with
         {
             Scatter = new(0.8f, 0.1f, 0.8f), Spread = 0, Speed = (2.5f, 5), Drag = 1, Gravity = 0,

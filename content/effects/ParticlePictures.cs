@@ -1,10 +1,13 @@
 namespace Rookfall.Content;
 
-/// <summary>The pictures that particles show, all in one texture. They are white or grey, and take their colour from the particle.</summary>
+/// <summary>
+/// The pictures that particles show, all in one texture. They are white or grey, and take their colour from the particle.
+/// </summary>
 internal static class ParticlePictures
 {
     private const int Columns = 4;
-    private const int CellSize = 128;
+    private const int CellPixels = 128;
+    private const float CellSide = 1f / Columns;
 
     // In the order of the cells. Each paints a square from -1 to 1, with y pointing up.
     private static readonly Func<Vector2, Color>[] Painters =
@@ -26,7 +29,7 @@ internal static class ParticlePictures
         p => BoltAt(p, [-0.3f, 0.1f, -0.1f, 0.5f, 0.2f, 0.45f, -0.2f, 0.05f, -0.3f]),
     ];
 
-    public static Texture Atlas { get; } = Texture.FromFormula(Columns * CellSize, Columns * CellSize, ColorAt);
+    public static Texture Atlas { get; } = Texture.FromFormula(Columns * CellPixels, Columns * CellPixels, ColorAt);
 
     public static Rect[] Halo { get; } = Cells(0);
     public static Rect[] Disc { get; } = Cells(1);
@@ -40,7 +43,7 @@ internal static class ParticlePictures
     public static Rect[] Bolts { get; } = Cells(12, 13, 14);
 
     private static Rect[] Cells(params int[] cells) =>
-        [.. cells.Select(cell => new Rect((float)(cell % Columns) / Columns, (float)(cell / Columns) / Columns, 1f / Columns, 1f / Columns))];
+        [.. cells.Select(cell => new Rect(cell % Columns * CellSide, cell / Columns * CellSide, CellSide, CellSide))];
 
     private static Color ColorAt(Vector2 uv)
     {
@@ -62,8 +65,9 @@ internal static class ParticlePictures
     }
 
     /// <summary>The depth inside a drop whose round end is at the top.</summary>
-    private static float Drop(Vector2 p) =>
-        p.Y > 0.35f ? 0.58f - Vector2.Distance(p, new(0, 0.35f)) : 0.58f * MathF.Sin(Maths.Progress(-0.95f, 0.35f, p.Y) * MathF.PI / 2) - MathF.Abs(p.X);
+    private static float Drop(Vector2 p) => p.Y > 0.35f
+        ? 0.58f - Vector2.Distance(p, new(0, 0.35f))
+        : 0.58f * MathF.Sin(Maths.Progress(-0.95f, 0.35f, p.Y) * MathF.PI / 2) - MathF.Abs(p.X);
 
     private static Color FlameAt(Vector2 p)
     {
@@ -97,11 +101,13 @@ internal static class ParticlePictures
         for (int i = 1; i < bends.Length; i++)
         {
             Vector2 from = new(bends[i - 1], step * (i - 1) - 0.85f), along = new(bends[i] - bends[i - 1], step);
-            distance = MathF.Min(distance, Vector2.Distance(p, from + along * Maths.Clamp01(Vector2.Dot(p - from, along) / along.LengthSquared())));
+            var nearest = from + along * Maths.Clamp01(Vector2.Dot(p - from, along) / along.LengthSquared());
+            distance = MathF.Min(distance, Vector2.Distance(p, nearest));
         }
 
         float width = 0.075f * (1.05f - p.Y * p.Y);
         float core = Edge(width - distance + 0.02f);
-        return Color.Blend(new(0.35f, 0.45f, 1), Color.White, core).WithAlpha(MathF.Max(core, 0.9f * Maths.Progress(3.2f * width, width, distance)));
+        float glow = 0.9f * Maths.Progress(3.2f * width, width, distance);
+        return Color.Blend(new(0.35f, 0.45f, 1), Color.White, core).WithAlpha(MathF.Max(core, glow));
     }
 }

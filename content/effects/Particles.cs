@@ -88,7 +88,8 @@ internal static class Particles
         Spin = (300, 700),
     };
 
-    public static Emitter Shards(int count) => Debris(count, Frost) with { Solid = Splinter, Colors = [Color.White, Frost, IceBlue.Lighter(0.3f)] };
+    public static Emitter Shards(int count) =>
+        Debris(count, Frost) with { Solid = Splinter, Colors = [Color.White, Frost, IceBlue.Lighter(0.3f)] };
 
     public static Emitter Flames(int count) => new()
     {

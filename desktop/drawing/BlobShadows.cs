@@ -22,6 +22,7 @@ internal static class BlobShadows
         }
 
         float radius = renderer.BlobShadowRadius;
-        batch.AddCard(foot + Vector3.Up * HeightAboveGround, Vector3.Right * radius, Vector3.Forward * radius, new(0, 0, 1, 1), Color.White);
+        foot.Y += HeightAboveGround;
+        batch.AddCard(foot, Vector3.Right * radius, Vector3.Forward * radius, new(0, 0, 1, 1), Color.White);
     }
 }

@@ -1,6 +1,8 @@
 namespace Rookfall.Desktop;
 
-/// <summary>Draws what one camera sees: solid things from near to far, the sky where they leave room, then the rest from far to near.</summary>
+/// <summary>
+/// Draws what one camera sees: solid things from near to far, the sky where they leave room, then the rest from far to near.
+/// </summary>
 internal sealed class CameraPass
 {
     private static readonly Lighting Daylight = new();
@@ -33,9 +35,9 @@ internal sealed class CameraPass
 
         var suns = Roster<SunLight>.Current;
         var light = camera.Lighting ?? (suns.Count > 0 ? suns[suns.Count - 1].Lighting : Daylight);
-        bool hasShadows = shadows.Refresh(camera.CullingMask, light.SunDirection);
+        var lookup = shadows.Refresh(camera, light.SunDirection);
         target.Begin(area.Size, isOpaque: camera.DrawsSky);
-        painter.Begin(new(view, light, hasShadows ? shadows.WorldToShadow : ShadowMap.Unshaded, shadows.Offset));
+        painter.Begin(new(view, light, lookup));
 
         DrawAll(solid, view);
         if (camera.DrawsSky)
@@ -95,7 +97,8 @@ internal sealed class CameraPass
             else if (things[i].Renderer is BatchedRenderer batched)
             {
                 batched.AddTo(batch, view);
-                if (i + 1 == things.Count || things[i + 1].Renderer is not BatchedRenderer next || !LookAlike(batched.Material, next.Material))
+                var next = i + 1 < things.Count ? things[i + 1].Renderer : null;
+                if (next is not BatchedRenderer || !LookAlike(batched.Material, next.Material))
                     painter.Flush(batch, batched.Material);
             }
         }

@@ -70,7 +70,8 @@ internal sealed class Sky(Gpu gpu, SurfacePainter painter)
         float height = MathF.Max(0, direction.Y);
         var gradient = Color.Blend(light.Horizon, light.Zenith, 1 - MathF.Pow(1 - height, 3.2f));
         float glow = MathF.Pow(MathF.Max(0, Vector3.Dot(direction, -light.SunDirection.Normalized)), 10);
-        return Color.Blend(gradient, Color.Blend(light.Horizon, SunTint(light), 0.45f).Lighter(0.15f), 0.6f * glow * Maths.Progress(0, 0.12f, height));
+        var glare = Color.Blend(light.Horizon, SunTint(light), 0.45f).Lighter(0.15f);
+        return Color.Blend(gradient, glare, 0.6f * glow * Maths.Progress(0, 0.12f, height));
     }
 
     private static MeshData Cards(Lighting light)

@@ -20,7 +20,8 @@ internal static class SkyPictures
 
     public static Rect Cloud(int number) => Cell(number % CloudCount);
 
-    private static Rect Cell(int index) => new((float)(index % Columns) / Columns, (float)(index / Columns) / Rows, 1f / Columns, 1f / Rows);
+    private static Rect Cell(int index) =>
+        new((float)(index % Columns) / Columns, (float)(index / Columns) / Rows, 1f / Columns, 1f / Rows);
 
     /// <summary>Round puffs (x, y, radius) from the back to the front, in a cell that is one high.</summary>
     private static Vector3[] Heap(int seed)
@@ -70,6 +71,7 @@ internal static class SkyPictures
         }
 
         light = 0.6f * light + 0.65f * Maths.Progress(CloudBase, 0.35f, point.Y);
-        return Color.Blend(Shade, Color.White, light).WithAlpha(cover * Maths.SmoothStep(Maths.Progress(CloudBase + 0.05f, CloudBase - 0.04f, point.Y)));
+        float aboveBase = Maths.SmoothStep(Maths.Progress(CloudBase + 0.05f, CloudBase - 0.04f, point.Y));
+        return Color.Blend(Shade, Color.White, light).WithAlpha(cover * aboveBase);
     }
 }

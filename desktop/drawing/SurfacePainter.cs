@@ -90,16 +90,24 @@ internal sealed class SurfacePainter(Gpu gpu)
 
         var variant = variants[(int)features] ??= Compile(features);
         variant.Shader.Use();
-        gl.Uniform4(variant.Tint, material.Tint.R, material.Tint.G, material.Tint.B, material.Tint.A);
-        gl.Uniform4(variant.UvTransform, material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
-        gl.Uniform4(variant.Options, material.IsFogged ? 1f : 0, material.Blending == Blending.Additive ? 1f : 0, isTransparent ? 1f : 0, 0);
+        var (tint, scale, offset) = (material.Tint, material.TextureScale, material.TextureOffset);
+        bool isAdditive = material.Blending == Blending.Additive;
+        gl.Uniform4(variant.Tint, tint.R, tint.G, tint.B, tint.A);
+        gl.Uniform4(variant.UvTransform, scale.X, scale.Y, offset.X, offset.Y);
+        gl.Uniform4(variant.Options, material.IsFogged ? 1f : 0, isAdditive ? 1f : 0, isTransparent ? 1f : 0, 0);
         gl.Uniform4(variant.Rows, (uint)(matrixCount * RowsPerMatrix), MemoryMarshal.Cast<Vector4, float>(rows));
     }
 
     private Variant Compile(Features features)
     {
-        var defines = Enum.GetValues<Features>().Where(each => (features & each) != 0).Select(each => each.ToString().ToUpperInvariant());
-        var shader = new Shader(gl, "surface", defines.Append($"ROW_COUNT {(features.HasFlag(Features.Skinned) ? rows.Length : RowsPerMatrix)}"));
+        string[] defines =
+        [
+            .. Enum.GetValues<Features>().Where(each => (features & each) != 0).Select(each => each.ToString().ToUpperInvariant()),
+            $"ROW_COUNT {(features.HasFlag(Features.Skinned) ? rows.Length : RowsPerMatrix)}",
+            $"PLAN_TEXELS {ShadowMap.PlanTexels}.0",
+            $"PATCH_TEXELS {ShadowMap.PatchTexels}.0",
+        ];
+        var shader = new Shader(gl, "surface", defines);
         return new(shader, shader.Find("tint"), shader.Find("uvTransform"), shader.Find("options"), shader.Find("rows"));
     }
 

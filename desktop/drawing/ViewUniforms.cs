@@ -4,11 +4,13 @@ namespace Rookfall.Desktop;
 
 /// <summary>What all surfaces under one camera share, laid out as in <c>view.glsl</c>.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct ViewUniforms(in Viewpoint view, Lighting light, Matrix4x4 worldToShadow, float shadowOffset)
+internal readonly struct ViewUniforms(in Viewpoint view, Lighting light, in ShadowLookup shadows)
 {
     public readonly Matrix4x4 WorldToClip = view.WorldToClip;
-    public readonly Matrix4x4 WorldToShadow = worldToShadow;
-    public readonly Vector4 TowardsSun = new(-light.SunDirection.Normalized, shadowOffset);
+    public readonly Matrix4x4 WorldToPlan = shadows.WorldToPlan;
+    public readonly Vector4 PlanToPatch =
+        new(shadows.PlanToPatch.M11, shadows.PlanToPatch.M22, shadows.PlanToPatch.M41, shadows.PlanToPatch.M42);
+    public readonly Vector4 TowardsSun = new(-light.SunDirection.Normalized, shadows.Offset);
     public readonly Color SunColor = light.SunColor;
     public readonly Color SkyLight = light.SkyLight;
     public readonly Color GroundLight = light.GroundLight;

@@ -12,7 +12,7 @@ public readonly record struct PixelSize(int Width, int Height)
         text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h ? new(w, h) : null;
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side is >= Smallest and <= Largest ? side : null;
 }
 
 /// <summary>A rectangle of a window's pixels, counted from its bottom left.</summary>

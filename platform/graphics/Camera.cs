@@ -16,7 +16,9 @@ public sealed class Camera : Component
     /// <summary>Whether the sky is drawn behind the meshes. Without it, what was drawn earlier shows through.</summary>
     public bool DrawsSky = true;
 
-    /// <summary>The light for this camera alone, such as a shop's studio lamp. Without one the running <see cref="SunLight"/> serves.</summary>
+    /// <summary>
+    /// The light for this camera alone, such as a shop's studio lamp. Without one the running <see cref="SunLight"/> serves.
+    /// </summary>
     public Lighting? Lighting;
 
     private float PixelsPerUnitAtDepthOne => Screen.Height / 2f / Maths.Tan(FieldOfView / 2);

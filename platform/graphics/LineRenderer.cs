@@ -1,6 +1,8 @@
 namespace Rookfall.Platform;
 
-/// <summary>A ribbon through points in the world that faces the camera. Its texture's u runs from 0 at the first point to 1 at the last.</summary>
+/// <summary>
+/// A ribbon through points in the world that faces the camera. Its texture's u runs from 0 at the first point to 1 at the last.
+/// </summary>
 public class LineRenderer : BatchedRenderer
 {
     public List<Vector3> Points { get; } = [];

@@ -2,7 +2,10 @@ namespace Rookfall.Platform;
 
 public enum Blending { Opaque, Alpha, Additive }
 
-/// <summary>How a surface is drawn: its vertex colours times <see cref="Tint"/> times <see cref="MainTexture"/>. Rules change materials, so each belongs to one launch.</summary>
+/// <summary>
+/// How a surface is drawn: its vertex colours times <see cref="Tint"/> times <see cref="MainTexture"/>. Rules change materials, so each
+/// belongs to one launch.
+/// </summary>
 public sealed class Material
 {
     public Color Tint = Color.White;

@@ -20,7 +20,9 @@ public class MeshRenderer : Renderer
 {
     public required Mesh Mesh;
 
-    /// <summary>Scenery that never moves: it casts the sun's shadows, which are drawn again only when the set of such meshes changes.</summary>
+    /// <summary>
+    /// Scenery that never moves: it casts the sun's shadows, which are drawn again only when the set of such meshes changes.
+    /// </summary>
     public bool IsScenery;
 
     /// <summary>The radius of the soft shadow on the ground under this object's origin; 0 for none.</summary>
@@ -54,7 +56,9 @@ public class SkinnedMeshRenderer : MeshRenderer
     }
 }
 
-/// <summary>Something whose unlit triangles depend on the moment and the camera. Neighbours that look alike are drawn in one call.</summary>
+/// <summary>
+/// Something whose unlit triangles depend on the moment and the camera. Neighbours that look alike are drawn in one call.
+/// </summary>
 public abstract class BatchedRenderer : Renderer
 {
     public abstract void AddTo(TriangleBatch batch, in Viewpoint view);

@@ -9,7 +9,9 @@ public record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
 /// <summary>A run of triangles with one texture, shown only within <paramref name="Clip"/>, at a place among the cameras.</summary>
 public record struct UiBatch(int Order, Texture Texture, Rect Clip, int FirstVertex, int VertexCount);
 
-/// <summary>One picture of the whole UI, back to front: three vertices to a triangle. It is filled anew for each picture and allocates nothing.</summary>
+/// <summary>
+/// One picture of the whole UI, back to front: three vertices to a triangle. It is filled anew for each picture and allocates nothing.
+/// </summary>
 public sealed class UiDrawList
 {
     public List<UiVertex> Vertices { get; } = [];

@@ -7,7 +7,8 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
 {
     private const int Megabyte = 1024 * 1024;
 
-    private readonly Option<string> only = new("--only") { Description = "Times only the scenes whose names begin so", HelpName = "PREFIX" };
+    private readonly Option<string> only =
+        new("--only") { Description = "Times only the scenes whose names begin so", HelpName = "PREFIX" };
 
     protected override IEnumerable<Option> Options => [only];
 
@@ -20,7 +21,8 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
         run.Progress($"first frame {firstFrameMs:0} ms, floor {floorMs} ms");
 
         using var bench = new Bench(run, window);
-        foreach (var scene in Every.Kind<IBenchScene>().Where(scene => scene.Name.StartsWith(run.Value(only) ?? "", StringComparison.Ordinal)))
+        string prefix = run.Value(only) ?? "";
+        foreach (var scene in Every.Kind<IBenchScene>().Where(scene => scene.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             int timedBefore = bench.Timings.Count;
             bench.Attempt(scene.Name, () => scene.Run(bench));
@@ -51,7 +53,8 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
     private static double TimeFloor(PlaytestRun run, GameWindow window)
     {
         using var bench = new Bench(run, window);
-        bench.OpenScene(() => new SceneObject("Surface").Add(new MeshRenderer { Mesh = Model.Mesh(m => m.Paint(Color.Grey).Tile(40, 40)) }));
+        var surface = Model.Mesh(m => m.Paint(Color.Grey).Tile(40, 40));
+        bench.OpenScene(() => new SceneObject("Surface").Add(new MeshRenderer { Mesh = surface }));
         bench.Look(from: new(0, 5, -0.1f), at: Vector3.Zero);
         bench.Measure("floor");
         return bench.Timings[0].MedianMs;

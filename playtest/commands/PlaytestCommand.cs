@@ -33,7 +33,9 @@ public abstract class PlaytestCommand(string name, string description)
         return command;
     }
 
-    /// <summary>Does the work and returns the figures for the last line; a property <c>GameSeconds</c> is printed as <c>game_seconds</c>.</summary>
+    /// <summary>
+    /// Does the work and returns the figures for the last line; a property <c>GameSeconds</c> is printed as <c>game_seconds</c>.
+    /// </summary>
     protected abstract object Run(PlaytestRun run);
 
     private int Execute(ParseResult given)

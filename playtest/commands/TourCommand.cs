@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Rookfall.Playtest;
 
-internal sealed class TourCommand() : PlaytestCommand("tour", "Writes a PNG of every screen, map, character and effect, and a WAV of every sound.")
+internal sealed class TourCommand()
+    : PlaytestCommand("tour", "Writes a PNG of every screen, map, character and effect, and a WAV of every sound.")
 {
     private readonly Option<string> output = new("--out") { Description = "Where the files go", HelpName = "DIR", Required = true };
     private readonly Option<string> only = new("--only") { Description = "Runs only the stages whose names begin so", HelpName = "PREFIX" };

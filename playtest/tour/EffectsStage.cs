@@ -71,7 +71,8 @@ internal sealed class EffectsStage : ITourStage
         return effect;
     }
 
-    private static void Tracer() => Show(Effects.Tracer(), Front).Transform.MoveTo(Chest + new Vector3(3, 1, -20), 0.15f).Eased(Ease.Linear);
+    private static void Tracer() =>
+        Show(Effects.Tracer(), Front).Transform.MoveTo(Chest + new Vector3(3, 1, -20), 0.15f).Eased(Ease.Linear);
 
     private static void Ice()
     {

@@ -26,7 +26,8 @@ public sealed class WindowTests
     public void The_game_runs_sixty_frames_a_second_on_any_display(double picturesPerSecond)
     {
         var pacer = new FramePacer();
-        int frames = Enumerable.Range(0, (int)(picturesPerSecond * 10)).Sum(_ => pacer.FramesFor(TimeSpan.FromSeconds(1 / picturesPerSecond)));
+        var betweenPictures = TimeSpan.FromSeconds(1 / picturesPerSecond);
+        int frames = Enumerable.Range(0, (int)(picturesPerSecond * 10)).Sum(_ => pacer.FramesFor(betweenPictures));
         Assert.InRange(frames, 598, 601);
     }
 

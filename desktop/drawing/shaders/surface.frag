@@ -8,6 +8,15 @@ uniform sampler2D picture;
 in vec3 sunlit;
 in vec3 shadowPlace;
 uniform sampler2DShadow shadows;
+
+// The texture holds the whole plan and, to its right, the finer patch around the camera.
+float sunshine() {
+    vec2 inPatch = shadowPlace.xy * planToPatch.xy + planToPatch.zw;
+    vec2 texels = all(lessThan(abs(inPatch - 0.5), vec2(0.495)))
+        ? inPatch * PATCH_TEXELS + vec2(PLAN_TEXELS, 0.0)
+        : min(shadowPlace.xy * PLAN_TEXELS, PLAN_TEXELS - 0.5);
+    return texture(shadows, vec3(texels / vec2(PLAN_TEXELS + PATCH_TEXELS, PLAN_TEXELS), shadowPlace.z));
+}
 #endif
 
 out vec4 result;
@@ -15,7 +24,7 @@ out vec4 result;
 void main() {
     vec4 color = vec4(shaded.rgb, 1.0);
 #ifdef LIT
-    color.rgb += sunlit * texture(shadows, shadowPlace);
+    color.rgb += sunlit * sunshine();
 #endif
 #ifdef TEXTURED
     color *= texture(picture, texel);

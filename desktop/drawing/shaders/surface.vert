@@ -56,7 +56,7 @@ void main() {
 #endif
     shaded = vec4(paint.rgb * mix(ambient, vec3(1.0), glow), alpha);
     sunlit = paint.rgb * sunColor.rgb * (max(sun, 0.0) * (1.0 - glow));
-    shadowPlace = (worldToShadow * vec4(place + facing * towardsSun.w, 1.0)).xyz;
+    shadowPlace = (worldToPlan * vec4(place + facing * towardsSun.w, 1.0)).xyz;
 #else
     shaded = vec4(paint.rgb, alpha);
     hazeAndCover.y *= 1.0 - glow;

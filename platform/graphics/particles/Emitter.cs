@@ -20,7 +20,9 @@ public enum ParticleFacing
     Ground,
 }
 
-/// <summary>One kind of particle in an effect: when they are born, how they fly and how they look. Lengths follow the effect's scale.</summary>
+/// <summary>
+/// One kind of particle in an effect: when they are born, how they fly and how they look. Lengths follow the effect's scale.
+/// </summary>
 public sealed record Emitter
 {
     /// <summary>How many are born in a burst, or are alive at once in a stream.</summary>
@@ -91,8 +93,8 @@ public sealed record Emitter
     public float Duration => IsStream ? float.PositiveInfinity : Delay.Max + Life.Max;
 
     /// <summary>No particle shows farther than this from the effect's origin.</summary>
-    internal float Reach =>
-        Offset.Length() + Scatter.Length() + Speed.Max * Flown(Life.Max) + MathF.Abs(Gravity) * Life.Max * Life.Max / 2 + Size.Max * Stretch;
+    internal float Reach => Offset.Length() + Scatter.Length() + Size.Max * Stretch
+        + Speed.Max * Flown(Life.Max) + MathF.Abs(Gravity) * Life.Max * Life.Max / 2;
 
     /// <summary>The distance flown after some seconds, for a first speed of 1.</summary>
     internal float Flown(float age) => Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;

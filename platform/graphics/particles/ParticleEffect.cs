@@ -37,7 +37,8 @@ public sealed class ParticleEffect : BatchedRenderer
             float reach = 0;
             foreach (var emitter in Emitters)
                 reach = MathF.Max(reach, emitter.Reach);
-            return Bounds.Empty.Including(Pose.Position).Grown(reach * Transform.Scale.Y * (float.IsFinite(HoldsSizeFrom) ? MostGrowth : 1));
+            float growth = float.IsFinite(HoldsSizeFrom) ? MostGrowth : 1;
+            return Bounds.Empty.Including(Pose.Position).Grown(reach * growth * Transform.Scale.Y);
         }
     }
 

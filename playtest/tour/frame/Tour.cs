@@ -47,7 +47,8 @@ public sealed class Tour(PlaytestRun run, GameWindow window, string pathPrefix) 
     ];
 
     /// <summary>Writes a film as one row.</summary>
-    public void Strip(string name, int count, double secondsApart, Rect? crop = null) => Sheet(name, Film(count, secondsApart, crop), count);
+    public void Strip(string name, int count, double secondsApart, Rect? crop = null) =>
+        Sheet(name, Film(count, secondsApart, crop), count);
 
     /// <summary>Writes shots side by side and in rows, shrunk if they would make too wide a picture.</summary>
     public void Sheet(string name, IEnumerable<Shot> shots, int columns) => Save(name, Shot.Joined([.. shots], columns));
