@@ -42,7 +42,8 @@ public sealed partial class MissionScreens
                     ui.enemyShowCaseBase = Counter(ui.EnemyShowImage = Icon(null, 0), Tone.Info, ui.NumberOfEnemies = Title("0/0", 52)),
                     ui.BossShowBase = Counter(ui.BossShowImage = Icon(null, 0), Tone.Danger, ui.NumberOfBoss = Title("0/1", 52)).Hidden(),
                     ui.survivalBase = Pill(Icons.Skull, ui.wavesCountDisplay = Title("", 48), 400).Height(92).Hidden()).Height(116),
-                Row(8, ui.BossProgresShowImage = Icon(null, 52), ui.LevelAreaNameProgresText = Title("", 34)))
+                Row(10, ui.BossProgresShowImage = Icon(null, 50), ui.LevelAreaNameProgresText = Label("", 32))
+                    .On(Skins.Glass, new(20, 4, 26, 6)))
             .At(Anchor.Top, 0, -28).SlidingIn(0, 220),
             ui.Survival_HealthBtn = HealthOffer().CenteredAt(Anchor.Left, 120, 180).Pulsing(0.07f).Hidden())
         .Hidden();
@@ -70,8 +71,10 @@ public sealed partial class MissionScreens
                 .CenteredAt(Anchor.TopLeft, 88, -210).Pulsing(0.15f, 0.8f).Hidden().Object,
             game.VipIsRunningObject = Row(16, Icon(Glyph.PersonRunning, 70).Tinted(Palette.Gold), Title("THE VIP IS RUNNING!", 48))
                 .On(Skins.Glass, new(34, 14)).CenteredAt(Anchor.Top, 0, -290).Pulsing(0.06f, 0.7f).Announced(Sounds.Warning).Hidden(),
-            game.BossKilledShowObject = Passing(Headline(Tone.Gold, Icons.Headshot, "BOSS ELIMINATED"), 2),
             ui.enemiesIncommingText = Passing(Headline(Tone.Danger, Icons.Skull, "ENEMIES INCOMING"), 2).Announced(Sounds.Warning));
+
+    /// <summary>Not on the HUD's canvas, which a last kill in slow motion has hidden by then.</summary>
+    private static SceneObject BossKilled() => Passing(Headline(Tone.Gold, Icons.Headshot, "BOSS ELIMINATED"), 1.3f);
 
     /// <summary>Shows the picture that a rule has put into another image.</summary>
     private sealed class SameSprite : Component

@@ -58,6 +58,7 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
             moneyCounter,
             goldCounter,
             medKitCounter,
+            game.BossKilledShowObject = BossKilled(),
             WaveEliminated(),
             game.HardTargetPopupObject = HardTargetPopup(),
             perks.PerkPopupBase = PerkPopup(perks),

@@ -1,0 +1,117 @@
+namespace Rookfall.Playtest;
+
+/// <summary>Every screen, badge and banner of a mission's flow, over real missions.</summary>
+public sealed class MissionScreensStage : ITourStage
+{
+    private const int VipLevel = 3;
+    private const int FreePerkLevel = 4;
+    private const int HardLevel = 5;
+    private const int HardPerkLevel = 10;
+    private const int BossLevel = 12;
+
+    /// <summary>Ways through the screens. Each calls back with a name whenever one stands ready to be looked at.</summary>
+    public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
+        new Action<Session, Action<string>>[] { Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name).AsReadOnly();
+
+    public string Name => "screens";
+
+    private static GameManager Mission => GameManager.instance!;
+    private static GameplayUiRefrecnces Ui => Mission.AllGameplayUiRefrences;
+
+    public void Run(Tour tour)
+    {
+        foreach (var walk in Walks.Values)
+            walk(tour.OpenGame(), name => tour.Picture(name));
+    }
+
+    private static void Win(Session game, Action<string> look)
+    {
+        game.EnterMission(level: 2);
+        Await(game, Ui.PlayerHud, look, "counters");
+        game.Tap(Ui.PauseBtn);
+        Await(game, Ui.PauseScreen, look, "pause");
+        game.Tap(Ui.PauseScreenResumeBtn);
+        game.Run(4);
+        Mission.AlertAll();
+        Await(game, Mission.EnemiesAlertShowObject, look, "alert");
+        FightFor(game, Ui.WinScreen, look, "win");
+        Await(game, Ui.TotalEarningCoinsAnim, look, "win-counted");
+    }
+
+    private static void Lose(Session game, Action<string> look)
+    {
+        game.EnterMission(level: 2, medKits: 0);
+        game.RunUntil(() => Mission.ControllerCanves.IsActive && !ControllerManager.instance!.Moving);
+        Mission.GameEnd_Lose_Check();
+        Await(game, Ui.LoseScreen, look, "lose");
+    }
+
+    private static void Offers(Session game, Action<string> look)
+    {
+        game.EnterMission(FreePerkLevel);
+        Await(game, PerkBulletManager.instance!.PerkPopupBase, look, "perks-free");
+
+        game.EnterMission(HardLevel);
+        Await(game, Mission.HardTargetPopupObject, look, "hard-target-free");
+        game.Tap(Mission.HardTargetPopup_ClaimBtn_Free);
+        Await(game, Mission.HardTargetPopupCoinsAnim_MedKit, look, "hard-target-claimed");
+
+        game.EnterMission(HardPerkLevel);
+        Await(game, Mission.HardTargetPopupObject, look, "hard-target");
+        game.Tap(Mission.HardTargetPopup_NoThanks);
+        Await(game, PerkBulletManager.instance!.PerkPopupBase, look, "perks");
+    }
+
+    private static void Vip(Session game, Action<string> look)
+    {
+        game.EnterMission(VipLevel);
+        Await(game, Ui.VipShowBase, look, "vip-intro");
+        game.RunUntil(() => Ui.PlayerHud.IsActive);
+        FightFor(game, Mission.VipIsRunningObject, look, "vip-running");
+        Mission.GameEnd_Lose_Vip();
+        Await(game, Ui.LoseScreen, look, "vip-lose");
+    }
+
+    private static void Boss(Session game, Action<string> look)
+    {
+        game.EnterMission(BossLevel);
+        Await(game, Mission.KillBossShowObject, look, "boss-intro");
+        FightFor(game, Mission.BossKilledShowObject, look, "boss-killed");
+        FightFor(game, Mission.ExtraGoldScreen, look, "extra-gold");
+    }
+
+    private static void Survival(Session game, Action<string> look)
+    {
+        game.EnterMission(level: 1, medKits: 0);
+        game.Run(4);
+        Mission.CurrentMissionType = MissionStyleType.Survival;
+        Mission.InitializeSurvivalModeUI();
+        Mission.ShowRewardedHealthBtn();
+        Await(game, Ui.enemiesIncommingText, look, "wave-incoming");
+        Mission.OnWaveComplete(isLastWave: false);
+        Await(game, Ui.waveEliminatedText.Object, look, "wave-eliminated");
+        Await(game, Ui.skillsScreen, look, "skills");
+        game.Tap(Ui.skillBtns[1].normalClaimBtn);
+        Await(game, Ui.skillsScreenNextBtn.Object, look, "skill-taken");
+        Ui.skillsScreen.SetActive(false);
+
+        Mission.GameEnd_Lose_Check();
+        Await(game, Ui.survivalReviveScreen, look, "survival-revive");
+        game.Tap(Ui.survivalReviveNoBtn);
+        Await(game, Ui.surpassedLabel.Object, look, "survival-result");
+    }
+
+    private static void FightFor(Session game, SceneObject screen, Action<string> look, string name)
+    {
+        new Bot(game, Skill.Expert) { AnswersScreens = false, UsesArsenal = false }.PlayUntil(() => screen.IsActive, description: name);
+        Await(game, screen, look, name);
+    }
+
+    private static void Await(Session game, SceneObject screen, Action<string> look, string name)
+    {
+        const double Entrance = 0.65;
+        game.RunUntil(() => screen.IsActive && game.Ad is null, description: name);
+        game.Run(Entrance);
+        look(name);
+    }
+}

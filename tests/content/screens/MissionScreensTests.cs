@@ -1,0 +1,40 @@
+namespace Rookfall.Tests;
+
+public sealed class MissionScreensTests
+{
+    public static TheoryData<string> Walks => [.. MissionScreensStage.Walks.Keys];
+
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void Every_screen_is_reached_and_well_laid_out(string walk)
+    {
+        using var game = new TestGame();
+        List<string> faults = [];
+
+        MissionScreensStage.Walks[walk](game, screen => faults.AddRange(game.LayoutFaults().Select(fault => $"{screen}: {fault}")));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_pause_screen_changes_the_settings_that_it_shows()
+    {
+        using var game = new TestGame();
+        game.EnterMission(level: 2);
+        game.TapWhenReady(GameManager.instance!.AllGameplayUiRefrences.PauseBtn);
+        game.Run(1);
+        var (pause, aim) = (GameManager.instance.AllGameplayUiRefrences.PauseScreen.Transform, game.Find<WeaponsCameraRotation>());
+
+        foreach (string row in new[] { "Music", "Vibration" })
+            game.Tap(pause.Find(row)!.Find("On")!);
+        var track = pause.Find("Sniper")!.Object.GetInTree<UiSlider>()!.Track;
+        game.Drag(track.Center, track.Max);
+
+        Assert.Equal(Audio_Manager.Full, Audio_Manager.instance!.SoundSliderValue);
+        Assert.Equal(Audio_Manager.Silent, Audio_Manager.instance.MusicSliderValue);
+        Assert.False(VibrationManager.instance!.CanVibrate);
+        Assert.Equal(["ON", "OFF", "OFF"], game.ShownTexts().Where(text => text is "ON" or "OFF"));
+        Assert.Equal(1, aim.SniperSensitvity);
+        Assert.InRange(aim.PistolSensitvity, 0.1f, 0.9f);
+    }
+}
