@@ -1,3 +1,5 @@
+using VornhalMediation;
+
 namespace Rookfall.Content;
 
 public static partial class Kit
@@ -17,6 +19,13 @@ public static partial class Kit
     /// <summary>A screen with no panel. It starts hidden, dims and blocks what is behind it, and fades in.</summary>
     public static SceneObject Overlay(string name, params IEnumerable<ISceneNode> children) =>
         Group(name, children).Having(new UiImage { Color = Palette.Dim, BlocksPointer = true }).FadingIn().Hidden();
+
+    /// <summary>Fills the strip at the bottom with a banner ad for as long as the screen is shown.</summary>
+    public static SceneObject WithBannerAd(this SceneObject screen) => screen.Having(new BannerHelperScript
+    {
+        OnEnableBannerType = BannerType.SimpleBanner,
+        OnEnablebannerPosition = BannerPosition.BottomCenter,
+    });
 
     /// <summary>A panel with a ribbon across its top edge and its children in a column.</summary>
     public static SceneObject Panel(SceneObject ribbon, params IEnumerable<ISceneNode> children) =>

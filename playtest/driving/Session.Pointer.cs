@@ -112,5 +112,6 @@ public partial class Session
     }
 
     internal IEnumerable<UiButton> ButtonsSaying(string text) =>
-        FindAll<UiText>().Where(label => label.IsRunning && label.Text == text).Select(label => label.Object.GetInParents<UiButton>()).OfType<UiButton>();
+        FindAll<UiText>().Where(label => label.IsRunning && label.Text == text).Select(label => label.Object.GetInParents<UiButton>())
+            .OfType<UiButton>();
 }

@@ -11,7 +11,8 @@ public sealed class MissionScreensStage : ITourStage
 
     /// <summary>Ways through the screens. Each calls back with a name whenever one stands ready to be looked at.</summary>
     public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
-        new Action<Session, Action<string>>[] { Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name).AsReadOnly();
+        new Action<Session, Action<string>>[] { Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name)
+            .AsReadOnly();
 
     public string Name => "screens";
 
@@ -88,6 +89,7 @@ public sealed class MissionScreensStage : ITourStage
         Mission.InitializeSurvivalModeUI();
         Mission.ShowRewardedHealthBtn();
         Await(game, Ui.enemiesIncommingText, look, "wave-incoming");
+        game.RunUntil(() => !Ui.enemiesIncommingText.IsActive);
         Mission.OnWaveComplete(isLastWave: false);
         Await(game, Ui.waveEliminatedText.Object, look, "wave-eliminated");
         Await(game, Ui.skillsScreen, look, "skills");

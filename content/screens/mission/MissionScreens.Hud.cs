@@ -45,7 +45,7 @@ public sealed partial class MissionScreens
                 Row(10, ui.BossProgresShowImage = Icon(null, 50), ui.LevelAreaNameProgresText = Label("", 32))
                     .On(Skins.Glass, new(20, 4, 26, 6)))
             .At(Anchor.Top, 0, -28).SlidingIn(0, 220),
-            ui.Survival_HealthBtn = HealthOffer().CenteredAt(Anchor.Left, 120, 180).Pulsing(0.07f).Hidden())
+            ui.Survival_HealthBtn = HealthOffer().CenteredAt(Anchor.Left, 120, 330).Pulsing(0.07f).Hidden())
         .Hidden();
 
     private static UiButton HealthOffer() =>

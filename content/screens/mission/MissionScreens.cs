@@ -64,12 +64,12 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
             perks.PerkPopupBase = PerkPopup(perks),
             ui.skillsScreen = SkillScreen(),
             ui.survivalReviveScreen = SurvivalRevivePopup(),
-            ui.survivalResultScreen = SurvivalResultScreen(),
+            ui.survivalResultScreen = SurvivalResultScreen().WithBannerAd(),
             game.ExtraGoldScreen = ExtraGoldScreen(),
             game.ExtraGoldScreenCoinsAnim_Gold = Burst(Icons.Gold, goldCounter).Shifted(-190, 160),
             game.ExtraGoldScreenCoinsAnim_MedKit = Burst(Icons.MedKit, medKitCounter, game.ExtraMedKitValue).Shifted(190, 160),
-            ui.WinScreen = WinScreen(),
-            ui.LoseScreen = LoseScreen(),
-            ui.PauseScreen = PauseScreen(aim));
+            ui.WinScreen = WinScreen().WithBannerAd(),
+            ui.LoseScreen = LoseScreen().WithBannerAd(),
+            ui.PauseScreen = PauseScreen(aim).WithBannerAd());
     }
 }
