@@ -42,9 +42,9 @@ public sealed partial class ControllerManager
         var turned = Quaternion.Euler(0, isLeft ? ThrowTurnDegrees : -ThrowTurnDegrees, 0);
         cBase.StopTweens();
         Tween.Timeline(cBase)
-            .Then(cBase.TurnLocalTo(turned, ThrowTurnSeconds))
+            .Then(cBase.TurnLocalTo(turned, ThrowTurnSeconds).Eased(Ease.InOutSine))
             .Pause(ThrowTurnSeconds)
-            .Then(cBase.TurnLocalTo(Quaternion.Identity, ThrowTurnSeconds));
+            .Then(cBase.TurnLocalTo(Quaternion.Identity, ThrowTurnSeconds).Eased(Ease.InOutSine));
     }
 
     public void ReleaseGrenade_AnimationEvent()

@@ -9,7 +9,7 @@ internal readonly record struct Cover(bool IsLeft, bool IsStanding)
 
     public int Index => (IsLeft ? 0 : 1) + (IsStanding ? 2 : 0);
 
-    /// <summary>Out of sight.</summary>
+    /// <summary>Close behind the cover, as seen from the agent's back.</summary>
     public Stance Hidden => (IsStanding ? BehindWall : Ducked).MirroredIf(IsLeft);
 
     /// <summary>With the head and a shoulder showing.</summary>
@@ -59,9 +59,9 @@ internal readonly record struct Cover(bool IsLeft, bool IsStanding)
 
     private static Stance Ducked => Kneeling with
     {
-        Hips = new(0, 0.46f, -0.2f),
-        Pelvis = new(14, 22, 0),
-        Chest = new(24, 20, -4),
+        Hips = new(0, 0.55f, -0.12f),
+        Pelvis = new(10, 22, 0),
+        Chest = new(17, 20, -4),
         Gaze = new(2, 20, -4),
     };
 

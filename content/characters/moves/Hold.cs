@@ -20,13 +20,13 @@ internal static class Holding
             : stance.WithArms(Dangling(swing), Dangling(-swing));
 
         public Stance Running(Hold hold, float swing) => hold == Hold.Rifle
-            ? stance.WithRifle(ArmPose.At(0.15f + 0.035f * swing, -0.08f, 0.21f + 0.02f * swing, pitch: -32, yaw: -62 + 7 * swing))
+            ? stance.WithRifle(ArmPose.At(0.15f + 0.035f * swing, -0.02f, 0.21f + 0.02f * swing, pitch: -46, yaw: -72 + 7 * swing))
             : stance.WithArms(Pumping(swing), Pumping(-swing));
 
         /// <summary>Ready to come out of cover.</summary>
         public Stance Poised(Hold hold, bool isLeft) => hold switch
         {
-            Hold.Rifle => stance.WithRifle(ArmPose.At(0.14f, -0.06f, 0.22f, pitch: -42, yaw: -68)),
+            Hold.Rifle => stance.WithRifle(ArmPose.At(0.12f, -0.03f, 0.23f, pitch: -45, yaw: -78)),
             Hold.TwoGuns => stance.WithArms(RaisedGun, RaisedGun),
             Hold.Pistol when isLeft => stance.WithArms(ArmPose.Swung(8, 24, 62, inwards: 35), RaisedGun),
             _ => stance.WithArms(RaisedGun, ArmPose.Swung(8, 24, 62, inwards: 35)),
@@ -50,7 +50,7 @@ internal static class Holding
 
         private Stance AimingTwoGuns()
         {
-            var squared = stance with { Chest = stance.Chest with { Y = 0 } };
+            var squared = stance with { Chest = new(stance.Chest.X, 0, 0) };
             var arm = squared.Level(0.25f, 0.17f, 0.58f);
             return squared.WithArms(arm, arm);
         }
