@@ -23,6 +23,16 @@ internal static class TitleArt
         PaintRoof(canvas);
     });
 
+    /// <summary>The first agent, with the first pistol raised.</summary>
+    public static Sprite Agent { get; } = new ModelPicture(Model.Mesh(pen =>
+    {
+        var pose = Actions.Showcase(0).Solve();
+        var grip = Skeleton.PlaceOf(Bone.RightHand, pose) * Skeleton.Grip;
+        pen.Add(new Mesh(() => Skeleton.Bend(Cast.Agents[0].Dressed.Data, pose)));
+        pen.At(grip.Position).Turn(grip.Rotation).Scale(1.25f).Add(Guns.Pistols[0].Mesh);
+    }))
+    { Yaw = -16, Pitch = 3, Outline = 4, CloseUp = (new(0, 0.98f, 0), 2.1f) }.ToSprite(600, 940);
+
     public static Sprite Bird { get; } = new(100, 50, canvas => canvas
         .Fill(Svg("M2 14Q26 2 46 26L50 20L54 26Q74 2 98 14Q74 16 58 38L50 48L42 38Q26 16 2 14Z"), Palette.Ink));
 

@@ -32,7 +32,7 @@ internal static class TitleScreens
         Surface(TitleArt.Sky).Blocking(),
         .. Flock.Select(Bird),
         Picture(TitleArt.City, TitleArt.City.Width, TitleArt.City.Height).At(Anchor.Bottom),
-        Picture(Portraits.AgentFigure(0), 504, 896).At(Anchor.Bottom, 0, 282),
+        Picture(TitleArt.Agent, TitleArt.Agent.Width, TitleArt.Agent.Height).At(Anchor.Bottom, 0, 270),
         Picture(Logo.Picture, 940, 560).At(Anchor.Top, 0, -110),
         .. foot,
     ]);

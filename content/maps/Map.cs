@@ -22,6 +22,7 @@ public sealed class Map
     public Lighting Lighting { get; }
     public SolidGeometry Geometry { get; }
     public IReadOnlyList<Stop> Stops { get; }
+    public IEnumerable<Mesh> Meshes => chunks.Select(chunk => chunk.Mesh);
 
     public Stop this[string stopName] =>
         Stops.FirstOrDefault(stop => stop.Name == stopName) ?? throw new KeyNotFoundException($"{Name} has no stop named {stopName}.");
