@@ -37,7 +37,9 @@ public sealed partial class CustomAdsScript
         ShowBanner(BannerType.NONE, BannerPosition.BottomCenter, BannerPosition.BottomCenter);
     }
 
-    /// <summary>Shows an interstitial, cool-down or not, if the remote switch names this win as the first or second. Says whether it did.</summary>
+    /// <summary>
+    /// Shows an interstitial, cool-down or not, if the remote switch names this win as the first or second. Says whether it did.
+    /// </summary>
     public bool ShowForcedFirstAds(string placement, int LevelCompleted)
     {
         if (SHOW_FORCED_ADS_ON_STARTING_LEVEL is not (1 or 2) || LevelCompleted != SHOW_FORCED_ADS_ON_STARTING_LEVEL)

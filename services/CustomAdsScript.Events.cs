@@ -28,7 +28,8 @@ public sealed partial class CustomAdsScript
         SendLevel_EndWin(LevelType);
     }
 
-    public void SendLevelActions(string mode, string levelno, params string[] actions) => AnalyticsManager.SendActions(mode, levelno, actions);
+    public void SendLevelActions(string mode, string levelno, params string[] actions) =>
+        AnalyticsManager.SendActions(mode, levelno, actions);
 
     public void SendLevelActions(string mode, int levelno, params string[] actions) =>
         SendLevelActions(mode, levelno.ToString(CultureInfo.InvariantCulture), actions);
@@ -70,7 +71,14 @@ public sealed partial class CustomAdsScript
         currentAccumulatedRevenue = AppAnalyticsEventsScript.TaichiAdImpressionEvent(custom_revenue = revenue);
 
     private void SendAssetFlow(AttributionEventType flow, int level, string assets, int amount, string source, string type) =>
-        AttributionGameEvents(flow, new() { ["level"] = level, ["assets"] = assets, ["amount"] = amount, ["source"] = source, ["type"] = type });
+        AttributionGameEvents(flow, new()
+        {
+            ["level"] = level,
+            ["assets"] = assets,
+            ["amount"] = amount,
+            ["source"] = source,
+            ["type"] = type,
+        });
 
     private void SendAdImpression(string platform, AdInfo ad, string placement, IFormattable revenue) =>
         AttributionGameEvents(AttributionEventType.ad_impression, new()

@@ -3,7 +3,9 @@ using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
-/// <summary>What the game says before and after an ad that no button has asked for. The game goes on meanwhile, so they block nothing.</summary>
+/// <summary>
+/// What the game says before and after an ad that no button has asked for. The game goes on meanwhile, so they block nothing.
+/// </summary>
 internal static class AdNotices
 {
     public const int Order = 600;
@@ -12,7 +14,8 @@ internal static class AdNotices
 
     public static SceneObject RewardOffer() => Notice(Icon(Icons.Video, 120), Words("WELCOME BACK!", "Watch a video for"), Reward());
 
-    public static SceneObject RewardGiven() => Notice(Icon(Icons.Check, 120), Words("THANK YOU!", "You have earned"), Reward()).Announced(Sounds.CashIn);
+    public static SceneObject RewardGiven() =>
+        Notice(Icon(Icons.Check, 120), Words("THANK YOU!", "You have earned"), Reward()).Announced(Sounds.CashIn);
 
     private static SceneObject Notice(params IEnumerable<ISceneNode> children) =>
         Row(28, children).On(Skins.Raised, new(48, 32, 56, 40)).Shifted(0, 420).PoppingIn(from: 0.7f).FadingIn().Hidden();

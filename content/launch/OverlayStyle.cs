@@ -48,7 +48,7 @@ internal sealed class OverlayStyle : IOverlayStyle
         var words = Column(2, Title(Placeholder, 46), Caption(network, SmallestText));
         var content = place.Height > BannerStrip
             ? Column(20, Icon(Icons.Star, 190), words).Sized(place.Width, place.Height).On(Skins.Raised)
-            : Row(24, Icon(Icons.Star, 84), words).Sized(place.Width, place.Height).Having(new UiImage { Color = Palette.Ink });
+            : Row(24, Icon(Icons.Star, 84), words).Sized(place.Width, place.Height).Having(new UiImage { Color = Palette.Panel });
         var mark = Badge("AD", Tone.Plain).At(Anchor.TopLeft, 18, -18);
         return new(Canvas("Banner ad", BannerOrder, content.Holding(mark).At(Anchor.BottomLeft, place.X, place.Y)));
     }

@@ -8,8 +8,10 @@ internal static class TitleArt
 {
     private const float CityHeight = 1000;
 
+    private static readonly uint[] Dusk = [0x0C1330, 0x1B2455, 0x4A3274, 0xB8476A, 0xFF9352, 0xFFC978, 0xFFC978];
+
     public static Sprite Sky { get; } = new(270, 480, canvas => canvas
-        .Shade(Box(0, 0, 270, 480), [.. new uint[] { 0x0C1330, 0x1B2455, 0x4A3274, 0xB8476A, 0xFF9352, 0xFFC978, 0xFFC978 }.Select(Color.Hex)])
+        .Shade(Box(0, 0, 270, 480), [.. Dusk.Select(Color.Hex)])
         .Radiate(Box(0, 0, 270, 480), 135, 330, 150, Color.Hex(0xFFE9A8).WithAlpha(0.8f), Color.Hex(0xFF9352).WithAlpha(0)))
     { IsSoft = true };
 
@@ -53,7 +55,7 @@ internal static class TitleArt
     private static SKPath RoofTop(SeededRandom random, float x, float y, float width) => random.Range(0, 4) switch
     {
         0 => Box(x - width * 0.3f, y - 26, width * 0.6f, 26).Plus(Polygon((x - 4, y), (x, y - 58 - width / 8), (x + 4, y))),
-        1 => Polygon((x - 20, y), (x - 20, y - 44), (x, y - 58), (x + 20, y - 44), (x + 20, y), (x + 14, y), (x + 14, y - 14), (x - 14, y - 14), (x - 14, y)),
+        1 => Svg("M-20 0V-44L0 -58L20 -44V0H14V-14H-14V0Z").Moved(x, y),
         2 => Polygon((x - width / 2, y), (x + width / 2, y - 34), (x + width / 2, y)),
         _ => Box(x, y - 18, width * 0.34f, 18),
     };

@@ -92,7 +92,8 @@ public sealed class Items
         int index, string name, int level, int price, int upgrade, int clip, int body, int head, (int, int, int) bars) =>
         Weapon(WeaponType.Sniper, Guns.Rifles[index], name, level, clip, body, WeaponRows(price, upgrade, head, bars));
 
-    private static WeaponDataScriptable Weapon(WeaponType type, AgentGun gun, string name, int level, int clip, int body, WeaponInfoData[] rows)
+    private static WeaponDataScriptable Weapon(
+        WeaponType type, AgentGun gun, string name, int level, int clip, int body, WeaponInfoData[] rows)
     {
         float kick = type == WeaponType.Sniper ? 2 : 1;
         return new()

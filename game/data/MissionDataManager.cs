@@ -1,4 +1,6 @@
-/// <summary>Maps the level to play to a mission and loads its map. Past the catalogue's end, the repeating missions cycle for ever.</summary>
+/// <summary>
+/// Maps the level to play to a mission and loads its map. Past the catalogue's end, the repeating missions cycle for ever.
+/// </summary>
 public sealed class MissionDataManager : Component
 {
     private const int SurvivalIndex = -1;

@@ -1,6 +1,8 @@
 public enum WeaponType { Pistol, Sniper, Grenade }
 
-/// <summary>One row of a gun's stats. The first three are percentages for the shop's bars; a mission reads only the head-shot damage.</summary>
+/// <summary>
+/// One row of a gun's stats. The first three are percentages for the shop's bars; a mission reads only the head-shot damage.
+/// </summary>
 public sealed record WeaponInfoData(int Damage, int Range, int Accuracy, int PriceForThis, int HeadShotDamage);
 
 public sealed class WeaponDataScriptable : UpgradableItem<WeaponInfoData>

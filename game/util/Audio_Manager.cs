@@ -104,13 +104,15 @@ public sealed partial class Audio_Manager : Component
 
     protected override void OnFirstFrame() => IniVolumes();
 
-    private AudioSource SourceFor(Audio_Variables row)
+    private AudioSource SourceFor(Audio_Variables row) => new()
     {
-        var source = new AudioSource { Clip = row.clip, Volume = row.vloume, Pitch = row.pitch, Loops = row.loop, PlaysOnEnable = row.awake };
-        if ((row.AudioType == TypeOfAudio.Music ? audioMixerForMusic : audioMixerForSound) is { } group)
-            source.Group = group;
-        return source;
-    }
+        Clip = row.clip,
+        Volume = row.vloume,
+        Pitch = row.pitch,
+        Loops = row.loop,
+        PlaysOnEnable = row.awake,
+        Group = row.AudioType == TypeOfAudio.Music ? audioMixerForMusic : audioMixerForSound,
+    };
 
     private AudioSource? SourceNamed(string name) => Array.Find(Audios, row => row.name == name)?.source;
 

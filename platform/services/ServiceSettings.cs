@@ -66,13 +66,18 @@ public sealed class ServiceSettings
     public static ServiceSettings Load(World world)
     {
         string path = world.PathOf(FileName);
+        if (!File.Exists(path))
+            return new();
+
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? throw new JsonException() : new();
+            return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? throw new JsonException();
         }
         catch (JsonException exception)
         {
-            world.Log.Error($"{FileName} is malformed at {exception.Path ?? "$"} (line {(exception.LineNumber ?? 0) + 1}), so the defaults are used.");
+            // The place and not the content: the file may hold a key.
+            long line = (exception.LineNumber ?? 0) + 1;
+            world.Log.Error($"{FileName} is malformed at {exception.Path ?? "$"} (line {line}), so the defaults are used.");
         }
         catch (Exception exception) when (exception.IsFileFailure)
         {
@@ -82,5 +87,6 @@ public sealed class ServiceSettings
         return new();
     }
 
-    public void Save(string dataDirectory) => File.WriteAllText(Path.Combine(dataDirectory, FileName), JsonSerializer.Serialize(this, Format));
+    public void Save(string dataDirectory) =>
+        File.WriteAllText(Path.Combine(dataDirectory, FileName), JsonSerializer.Serialize(this, Format));
 }

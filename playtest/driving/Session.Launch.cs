@@ -41,7 +41,9 @@ public partial class Session
 
     public void StoreServices(ServiceSettings settings) => settings.Save(DataDirectory);
 
-    /// <summary>Opens the game if it is closed, and runs it until the splash has handed over and the next scene has had its first frame.</summary>
+    /// <summary>
+    /// Opens the game if it is closed, and runs it until the splash has handed over and the next scene has had its first frame.
+    /// </summary>
     public void RunThroughSplash()
     {
         RunUntil(() => Scene is not (< 0 or SceneNames.Splash));

@@ -7,7 +7,8 @@ public sealed partial class AdsManager
     private const string VideoError = "Error On ShowRewardedVideo: ";
 
     /// <summary>Whether the optimiser, if it serves this user, or else the mediation has an interstitial.</summary>
-    public bool IsMediatedInterstitialLoaded => UsesOptimiser ? optimiserManager.IsInterstitialLoaded() : mediatedAds.IsInterstitialLoaded();
+    public bool IsMediatedInterstitialLoaded =>
+        UsesOptimiser ? optimiserManager.IsInterstitialLoaded() : mediatedAds.IsInterstitialLoaded();
 
     private static bool UsesOptimiser => OptimiserAdsManager.IsOptimiserAdsEnabled;
 

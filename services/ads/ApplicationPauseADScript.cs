@@ -1,6 +1,8 @@
 namespace VornhalMediation;
 
-/// <summary>Greets a player who returns to the game with the best ad at hand: a rewarded one, else an interstitial, else an app-open ad.</summary>
+/// <summary>
+/// Greets a player who returns to the game with the best ad at hand: a rewarded one, else an interstitial, else an app-open ad.
+/// </summary>
 public sealed class ApplicationPauseADScript : Component
 {
     public const int RewardGold = 2;

@@ -31,6 +31,7 @@ public static partial class AnalyticsManager
         var mediation = App.Service<IMediation>();
         mediation.HasUserConsent = ISPERSONALIZEDADS;
         mediation.DoNotSell = !ISPERSONALIZEDADS;
-        Print.Debug(Print.Gdpr, "GDPR Values That Has Been Sent Are", "ISGDPRAPPLIES", ISGDPRAPPLIES, "ISPERSONALIZEDADS", ISPERSONALIZEDADS);
+        Print.Debug(
+            Print.Gdpr, "GDPR Values That Has Been Sent Are", "ISGDPRAPPLIES", ISGDPRAPPLIES, "ISPERSONALIZEDADS", ISPERSONALIZEDADS);
     }
 }

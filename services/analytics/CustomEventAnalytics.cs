@@ -27,7 +27,8 @@ public static class CustomEventAnalytics
     public static void ReportAdRevenue(AdFormat format, double revenue, string network, string unit, string? placement)
     {
         bool hasPlacement = format is AdFormat.Interstitial or AdFormat.Rewarded && !string.IsNullOrEmpty(placement);
-        Service.ReportAdRevenue(new(revenue, AnalyticsManager.Currency, TypeOf(format), network, unit, hasPlacement ? placement!.ToLowerInvariant() : null));
+        placement = hasPlacement ? placement!.ToLowerInvariant() : null;
+        Service.ReportAdRevenue(new(revenue, AnalyticsManager.Currency, TypeOf(format), network, unit, placement));
     }
 
     public static void SendBufferedEvents() => Service.SendBufferedEvents();

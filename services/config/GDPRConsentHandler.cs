@@ -2,7 +2,9 @@ using Rookfall.Platform.Services;
 
 namespace VornhalMediation;
 
-/// <summary>Shows the consent form where the law requires it, and reduces the answer to the two flags that the services are given.</summary>
+/// <summary>
+/// Shows the consent form where the law requires it, and reduces the answer to the two flags that the services are given.
+/// </summary>
 public sealed class GDPRConsentHandler : Component
 {
     private const int PurposeCount = 11;

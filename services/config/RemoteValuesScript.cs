@@ -59,7 +59,8 @@ public sealed class RemoteValuesScript : Component
             RemoteField.Of("DirectInterOnStart", sdk.DirectInterOnStart, value => sdk.DirectInterOnStart = value),
             RemoteField.Of("RewardedInterTimer", sdk.RewardedInterTimer, value => sdk.RewardedInterTimer = value),
             RemoteField.Of("ShowInternetDialogue", sdk.ShowInternetDialogue, value => sdk.ShowInternetDialogue = value),
-            RemoteField.Of("EnableMediationApplicationAds", sdk.EnableMediationApplicationAds, on => sdk.EnableMediationApplicationAds = on),
+            RemoteField.Of(
+                "EnableMediationApplicationAds", sdk.EnableMediationApplicationAds, value => sdk.EnableMediationApplicationAds = value),
         ];
     }
 
@@ -67,7 +68,8 @@ public sealed class RemoteValuesScript : Component
     {
         if (dependencies != DependencyStatus.Available)
         {
-            AnalyticsManager.SendErrorsEvent("ConfigRemoteService : Could not resolve all remote configuration dependencies: " + dependencies);
+            AnalyticsManager.SendErrorsEvent(
+                "ConfigRemoteService : Could not resolve all remote configuration dependencies: " + dependencies);
             return;
         }
 

@@ -41,7 +41,8 @@ public sealed class InternetChecker : Component
         try
         {
             var listener = new PositiveButtonClickListener(onOkClicked);
-            SystemUi.ShowAlert("No Internet Connection", "No Internet Connection, Please Connect To Internet To Proceed", "OK", listener.onClick);
+            SystemUi.ShowAlert(
+                "No Internet Connection", "No Internet Connection, Please Connect To Internet To Proceed", "OK", listener.onClick);
             return true;
         }
         catch (Exception exception)

@@ -4,7 +4,9 @@ namespace Rookfall.Tests;
 
 public sealed partial class TestGame
 {
-    /// <summary>Lets the game report errors to analytics without failing the test. They are in <c>Actions(AnalyticsType.Extras)</c>.</summary>
+    /// <summary>
+    /// Lets the game report errors to analytics without failing the test. They are in <c>Actions(AnalyticsType.Extras)</c>.
+    /// </summary>
     public bool ExpectsReportedErrors { get; set; }
 
     /// <summary>The whole game, run through its splash. What is not given is as a new player has it.</summary>
@@ -36,8 +38,10 @@ public sealed partial class TestGame
         return game;
     }
 
-    public static Launch ManagersOnly(Launch launch) =>
-        launch with { Scenes = [launch.Scenes[0], .. Enum.GetNames<SceneNames>()[1..].Select(name => new SceneDefinition(name, () => { }))] };
+    public static Launch ManagersOnly(Launch launch) => launch with
+    {
+        Scenes = [launch.Scenes[0], .. Enum.GetNames<SceneNames>()[1..].Select(name => new SceneDefinition(name, () => { }))],
+    };
 
     /// <summary>Closes the game, opens it again some time later, and runs it through its splash.</summary>
     public void LaunchAgain(TimeSpan later = default)

@@ -44,7 +44,9 @@ public interface IMediation : IVerboseService
 
 public enum OptimiserAssignment { Enabled, Holdout }
 
-/// <summary>Decides for each user whether it serves their interstitials and videos. For the others it is told what the mediation did.</summary>
+/// <summary>
+/// Decides for each user whether it serves their interstitials and videos. For the others it is told what the mediation did.
+/// </summary>
 public interface IAdOptimiser
 {
     const string TestUserId = "optimiser-test-user";

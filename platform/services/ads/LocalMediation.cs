@@ -23,9 +23,11 @@ public sealed class LocalMediation(LocalServices local) : LocalAdNetwork(local, 
         Raise(() => Initialized?.Invoke(configuration));
     }
 
-    public IFullScreenAd Ad(AdKind kind, string unit) => Kept(kind, unit, static (network, kind, unit) => new LocalFullScreenAd(network, kind, unit));
+    public IFullScreenAd Ad(AdKind kind, string unit) =>
+        Kept(kind, unit, static (network, kind, unit) => new LocalFullScreenAd(network, kind, unit));
 
-    public IBannerAd Banner(AdKind kind, string unit) => Kept(kind, unit, static (network, kind, unit) => new LocalBanner(network, kind, unit));
+    public IBannerAd Banner(AdKind kind, string unit) =>
+        Kept(kind, unit, static (network, kind, unit) => new LocalBanner(network, kind, unit));
 
     public void ShowDebugger()
     {

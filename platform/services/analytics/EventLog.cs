@@ -22,7 +22,9 @@ public sealed record AnalyticsEvent(DateTimeOffset Time, string Service, string 
         new JsonObject { ["time"] = Time, ["service"] = Service, ["name"] = Name, ["data"] = Data.DeepClone() }.ToJsonString(Format);
 }
 
-/// <summary>Where the local analytics services send their events: <c>events.jsonl</c>, written once a frame. Nothing leaves the machine.</summary>
+/// <summary>
+/// Where the local analytics services send their events: <c>events.jsonl</c>, written once a frame. Nothing leaves the machine.
+/// </summary>
 public sealed class EventLog(World world, ServiceSettings settings) : IFrameSystem, IDisposable
 {
     public const string FileName = "events.jsonl";

@@ -40,8 +40,13 @@ public sealed class LocalProductAnalytics(EventLog events) : IProductAnalytics
 
     public void Initialize() => isInitialized = true;
 
-    public void FollowImpressions(IMediation mediation) => mediation.Impression += ad =>
-        Send("impression", "impression", new() { ["network"] = ad.Network, ["unit"] = ad.Unit, ["format"] = ad.Format, ["revenue"] = ad.Revenue });
+    public void FollowImpressions(IMediation mediation) => mediation.Impression += ad => Send("impression", "impression", new()
+    {
+        ["network"] = ad.Network,
+        ["unit"] = ad.Unit,
+        ["format"] = ad.Format,
+        ["revenue"] = ad.Revenue,
+    });
 
     public void SendDesignEvent(string name) => Send("design", name, []);
 

@@ -5,7 +5,9 @@ public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
 /// <param name="TestDevices">Devices that count as being in the regulated region, wherever they are.</param>
 public sealed record ConsentRequest(bool IsUnderAge, params string[] TestDevices);
 
-/// <summary>Asks for the consent that privacy law requires. Callbacks come on its own thread, with an error's message or with null.</summary>
+/// <summary>
+/// Asks for the consent that privacy law requires. Callbacks come on its own thread, with an error's message or with null.
+/// </summary>
 public interface IConsent
 {
     /// <summary>The preference that holds the answer: a '0' or a '1' for each purpose of the consent framework.</summary>
@@ -38,6 +40,7 @@ public sealed class LocalConsent(LocalServices local) : IConsent, IConsentForm
     public bool IsFormAvailable => Status is ConsentStatus.Required or ConsentStatus.Obtained;
 
     private PreferenceStore Stored => local.World.Preferences;
+    private ConsentStatus RegulatedStatus => Stored.Has(IConsent.PurposesKey) ? ConsentStatus.Obtained : ConsentStatus.Required;
     private string? Error => local.IsOffline || local.Settings.Consent == Behaviour.Fails ? "The consent server cannot be reached." : null;
 
     public void UpdateInformation(ConsentRequest request, Action<string?> onUpdated)
@@ -47,7 +50,7 @@ public sealed class LocalConsent(LocalServices local) : IConsent, IConsentForm
 
         string? error = Error;
         if (error is null)
-            Status = !IsRegulated(request) ? ConsentStatus.NotRequired : Stored.Has(IConsent.PurposesKey) ? ConsentStatus.Obtained : ConsentStatus.Required;
+            Status = IsRegulated(request) ? RegulatedStatus : ConsentStatus.NotRequired;
         local.Callbacks.OnOwnThread(() => onUpdated(error));
     }
 

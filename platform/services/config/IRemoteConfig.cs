@@ -8,7 +8,8 @@ public enum FetchStatus { Success, Failure, Pending }
 
 public enum FetchFailure { None, Throttled, Error }
 
-public sealed record FetchResult(FetchStatus Status, FetchFailure Failure = default, string Message = "", DateTimeOffset ThrottledUntil = default);
+public sealed record FetchResult(
+    FetchStatus Status, FetchFailure Failure = default, string Message = "", DateTimeOffset ThrottledUntil = default);
 
 /// <summary>A remote value. It travels as text, and is read as whatever its user expects.</summary>
 public readonly record struct RemoteValue(string Text)

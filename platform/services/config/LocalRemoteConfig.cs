@@ -49,7 +49,7 @@ public sealed class LocalRemoteConfig(LocalServices local) : IRemoteConfig
         if (local.IsOffline)
             return new(FetchStatus.Failure, FetchFailure.Error, "There is no network.");
         if (Behaviour == Behaviour.Throttled)
-            return new(FetchStatus.Failure, FetchFailure.Throttled, "Too many fetches.", local.World.Launch.Clock.GetUtcNow() + ThrottleLength);
+            return new(FetchStatus.Failure, FetchFailure.Throttled, "Too many fetches.", Clock.UtcNow + ThrottleLength);
 
         try
         {

@@ -1,6 +1,8 @@
 namespace Rookfall.Platform.Services;
 
-/// <summary>The looks of what the services show above the game. The platform decides when an overlay comes and goes; content draws it.</summary>
+/// <summary>
+/// The looks of what the services show above the game. The platform decides when an overlay comes and goes; content draws it.
+/// </summary>
 public interface IOverlayStyle
 {
     OverlayView Ad(AdCard card);
@@ -12,7 +14,9 @@ public interface IOverlayStyle
     OverlayView Dialog(Dialog dialog);
 }
 
-/// <summary>An overlay's objects. Routines and tweens stand still under an overlay, so it is told its age in seconds in each frame.</summary>
+/// <summary>
+/// An overlay's objects. Routines and tweens stand still under an overlay, so it is told its age in seconds in each frame.
+/// </summary>
 public sealed record OverlayView(SceneObject Root, Action<float>? Animate = null);
 
 /// <summary>A full-screen ad that runs for <paramref name="Seconds"/>, unless the player closes it.</summary>

@@ -14,7 +14,7 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
 
     public FramePhase Phase => FramePhase.Services;
 
-    /// <summary>What each open overlay shows, oldest first: an <see cref="AdCard"/>, a <see cref="Dialog"/>, a <see cref="BannerCard"/> or a toast's text.</summary>
+    /// <summary>What each open overlay shows, oldest first: an ad's card, a banner's, a dialogue or a toast's text.</summary>
     public IEnumerable<object> Showing => open.Select(overlay => overlay.Subject);
 
     public void Run()
@@ -41,7 +41,8 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
     internal void ShowDialog(Dialog dialog, bool holdsGame = true)
     {
         Overlay? overlay = null;
-        var closing = dialog with { Choices = [.. dialog.Choices.Select(each => each with { Choose = Closing(() => overlay, each.Choose) })] };
+        var choices = dialog.Choices.Select(each => each with { Choose = Closing(() => overlay, each.Choose) });
+        var closing = dialog with { Choices = [.. choices] };
         overlay = Open(new(closing, Draw(() => style.Dialog(closing))) { HoldsGame = holdsGame });
     }
 

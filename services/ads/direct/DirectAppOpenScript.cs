@@ -17,10 +17,11 @@ public sealed class DirectAppOpenScript() : DirectFullScreenAdapter(AdKind.AppOp
 
     public void Show()
     {
-        if (IsAdAvailable && !AdsManager.IsAdShowing)
+        bool isShowingAd = AdsManager.IsAdShowing;
+        if (IsAdAvailable && !isShowingAd)
             AnalyticsManager.Guarded("Error On ShowOpenAd: ", () => Show(placementName: ""));
         else
-            Print.Debug(Print.AdsCall, adName + " not available", nameof(IsAdAvailable), IsAdAvailable, "isShowingAd", AdsManager.IsAdShowing);
+            Print.Debug(Print.AdsCall, adName + " not available", nameof(IsAdAvailable), IsAdAvailable, nameof(isShowingAd), isShowingAd);
     }
 
     protected override void OnLoaded(AdInfo ad)

@@ -2,7 +2,9 @@ using Rookfall.Platform.Services;
 
 namespace VornhalMediation;
 
-/// <summary>A full-screen slot of the mediation. For users whom the optimiser does not serve, it tells the optimiser how it fares.</summary>
+/// <summary>
+/// A full-screen slot of the mediation. For users whom the optimiser does not serve, it tells the optimiser how it fares.
+/// </summary>
 public abstract class MediatedFullScreenAdapter(AdKind kind) : ReusedAdAdapter
 {
     protected override IFullScreenAd Ad => App.Service<IMediation>().Ad(kind, ADID);

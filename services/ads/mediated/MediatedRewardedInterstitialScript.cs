@@ -2,7 +2,9 @@ using Rookfall.Platform.Services;
 
 namespace VornhalMediation;
 
-/// <summary>A slot that the game does not use: it keeps an ad loaded and logs its events, but pays no reward and reports no revenue.</summary>
+/// <summary>
+/// A slot that the game does not use: it keeps an ad loaded and logs its events, but pays no reward and reports no revenue.
+/// </summary>
 public sealed class MediatedRewardedInterstitialScript : AdAdapter
 {
     public bool IsCallBackReceived => callbackreceived;

@@ -34,7 +34,8 @@ public sealed class OptimiserAdsManager : Component
         {
             IsOptimiserAdsEnabled = assignment == OptimiserAssignment.Enabled;
             AssignmentStatus = assignment.ToString();
-            Print.Message($"{Print.Optimiser}, IsOptimiserAdsEnabled: {IsOptimiserAdsEnabled}, Status: {AssignmentStatus}, UserID: {userId} ");
+            Print.Message(
+                $"{Print.Optimiser}, IsOptimiserAdsEnabled: {IsOptimiserAdsEnabled}, Status: {AssignmentStatus}, UserID: {userId} ");
             return IsOptimiserAdsEnabled;
         });
     }

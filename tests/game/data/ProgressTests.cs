@@ -19,8 +19,8 @@ public class ProgressTests
 
         Assert.Equal((8, 0, 2), (game.Level, game.Money, game.MedKits));
         Assert.Equal(
-            """{"attribution_event_name":"earn_asset","level":"7","assets":"money","amount":"500","source":"level_complete_screen","type":"free"}""",
-            Assert.Single(game.Events(AttributionEventType.earn_asset)).Data.ToJsonString());
+            ["attribution_event_name=earn_asset", "level=7", "assets=money", "amount=500", "source=level_complete_screen", "type=free"],
+            Assert.Single(game.Events(AttributionEventType.earn_asset)).Data.Select(entry => $"{entry.Key}={entry.Value}"));
         Assert.Equal(
             ["8 money 600", "8 health 1"],
             game.Events(AttributionEventType.spend_asset).Select(each => $"{each["level"]} {each["assets"]} {each["amount"]}"));

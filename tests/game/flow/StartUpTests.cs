@@ -56,7 +56,8 @@ public class StartUpTests
     [InlineData(Behaviour.Works, Reachability.NotReachable, 6144, "True True False True")]
     [InlineData(Behaviour.Works, Reachability.LocalNetwork, 1000, "False False True True")]
     [InlineData(Behaviour.Works, Reachability.LocalNetwork, 2048, "True False True True")]
-    public void The_launch_completes_whatever_the_services_and_the_device_do(Behaviour all, Reachability network, int memory, string started)
+    public void The_launch_completes_whatever_the_services_and_the_device_do(
+        Behaviour all, Reachability network, int memory, string started)
     {
         using var game = new TestGame { ExpectsReportedErrors = all == Behaviour.Fails };
         game.StoreServices(new()

@@ -12,7 +12,9 @@ public class UtilityTests
         using var game = TestGame.Empty();
         Assert.Equal([waitForSeconds3, waitForSeconds4], Drawn(() => GetRandomWaitForSeconds(3, 5)));
         Assert.Equal([waitForSeconds6], Drawn(() => GetRandomWaitForSeconds(6, 9)));
-        Assert.Equal([waitForSeconds1_5, waitForSeconds1_7, waitForSeconds2, waitForSeconds2_2], Drawn(() => GetRandomWaitForSeconds(1.5f, 2.5f)));
+        Assert.Equal(
+            [waitForSeconds1_5, waitForSeconds1_7, waitForSeconds2, waitForSeconds2_2],
+            Drawn(() => GetRandomWaitForSeconds(1.5f, 2.5f)));
 
         static HashSet<Wait> Drawn(Func<Wait> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw())];
     }

@@ -8,13 +8,14 @@ public enum AdFamily { Direct, Mediated, Optimised }
 internal static class AdFamilies
 {
     /// <summary>A launch in which one family serves the full-screen ads and behaves as given. The others have none.</summary>
-    public static TestGame Launch(AdFamily family, Behaviour behaviour = Behaviour.Works) => TestGame.Launch(managersOnly: true, services: new()
-    {
-        DirectAds = family == AdFamily.Direct ? behaviour : Behaviour.NoFill,
-        Mediation = family == AdFamily.Mediated ? behaviour : Behaviour.NoFill,
-        Optimiser = behaviour,
-        OptimiserEnabled = family == AdFamily.Optimised,
-    });
+    public static TestGame Launch(AdFamily family, Behaviour behaviour = Behaviour.Works) =>
+        TestGame.Launch(managersOnly: true, services: new()
+        {
+            DirectAds = family == AdFamily.Direct ? behaviour : Behaviour.NoFill,
+            Mediation = family == AdFamily.Mediated ? behaviour : Behaviour.NoFill,
+            Optimiser = behaviour,
+            OptimiserEnabled = family == AdFamily.Optimised,
+        });
 
     public static void Behave(this TestGame game, AdFamily family, Behaviour behaviour)
     {

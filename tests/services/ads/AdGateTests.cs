@@ -74,7 +74,8 @@ public class AdGateTests
     [Fact]
     public void Returning_to_the_game_offers_two_gold_for_a_video_but_not_again_too_soon()
     {
-        using var game = TestGame.Launch(remote: new { EnableMediationApplicationAds = true, RewardedInterTimer = 120 }, managersOnly: true);
+        using var game = TestGame.Launch(
+            remote: new { EnableMediationApplicationAds = true, RewardedInterTimer = 120 }, managersOnly: true);
         game.LaunchAgain();
 
         game.LeaveFor(TimeSpan.FromMinutes(1));

@@ -66,8 +66,12 @@ public class AnalyticsTests
         Assert.Contains("\"placement\":\"playbutton\"", game.Events("custom")[^1]["payload"]);
         Assert.Equal("Interstitial_unit", game.Events("attribution")[^2]["unit"]);
         Assert.Equal(
-            ["1 simple_direct direct unit direct_rewarded_interstitial Offer 0.012 USD", "0 mediation Network unit inter PlayButton 0.012 USD"],
-            game.Events(AttributionEventType.ad_impression).Select(each => string.Join(' ', each.Data.Skip(1).Select(entry => entry.Value))));
+            [
+                "1 simple_direct direct unit direct_rewarded_interstitial Offer 0.012 USD",
+                "0 mediation Network unit inter PlayButton 0.012 USD",
+            ],
+            game.Events(AttributionEventType.ad_impression)
+                .Select(each => string.Join(' ', each.Data.Skip(1).Select(entry => entry.Value))));
 
         string SentBy(Action report)
         {

@@ -43,7 +43,8 @@ public class ConfigurationTests
     [Fact]
     public void Even_a_verbose_launch_never_writes_the_mediation_key()
     {
-        using var game = TestGame.Launch(remote: new { ShowVerbose = true }, services: new() { MediationSdkKey = "s3cret" }, managersOnly: true);
+        using var game = TestGame.Launch(
+            remote: new { ShowVerbose = true }, services: new() { MediationSdkKey = "s3cret" }, managersOnly: true);
 
         Assert.Contains(game.LogLines(), line => line.EndsWith("Ads Server CallBack : Mediated video :  loaded"));
         Assert.DoesNotContain(game.LogLines().Concat(game.Events().Select(each => each.ToJson())), line => line.Contains("s3cret"));
@@ -58,7 +59,8 @@ public class ConfigurationTests
     [InlineData("REFUSE", "1111001011", true)]
     [InlineData("REFUSE", "000000000001111", false)]
     [InlineData("REFUSE", "111111111110000", true)]
-    public void The_answer_to_the_consent_form_reaches_the_services_and_is_not_asked_for_again(string choice, string? purposes, bool personalised)
+    public void The_answer_to_the_consent_form_reaches_the_services_and_is_not_asked_for_again(
+        string choice, string? purposes, bool personalised)
     {
         using var game = new TestGame(adjust: TestGame.ManagersOnly);
         game.StoreServices(new() { ConsentRequired = true });
@@ -73,6 +75,7 @@ public class ConfigurationTests
         Assert.Equal((personalised, !personalised), (mediation.HasUserConsent, mediation.DoNotSell));
         Assert.Equal(
             Enumerable.Repeat(personalised ? "1 1" : "1 0", 2),
-            game.Events("attribution").Where(each => each.Name == "data_sharing").Select(each => $"{each["eea"]} {each["ad_personalization"]}"));
+            game.Events("attribution").Where(each => each.Name == "data_sharing")
+                .Select(each => $"{each["eea"]} {each["ad_personalization"]}"));
     }
 }
