@@ -18,13 +18,21 @@ public static class MissionCast
         });
     }
 
+    // Misses strike right beside the agent, where a full-sized puff would hide the targets.
+    private static SceneObject Dirt()
+    {
+        var puff = Effects.DirtImpact().Heard(Rng.Visual.Pick([.. Sounds.Impacts, .. Sounds.Ricochets]));
+        puff.Transform.LocalScale = new(0.6f);
+        return puff;
+    }
+
     private static void BuildImpacts()
     {
         var impacts = new SceneObject("Impacts");
         impacts.Add(new LayerAndTagCheckerManager
         {
             ImpactPools = new(
-                DirtImpactPool: Pool("Dirt", 24, () => Effects.DirtImpact().Heard(Rng.Visual.Pick([.. Sounds.Impacts, .. Sounds.Ricochets]))),
+                DirtImpactPool: Pool("Dirt", 24, Dirt),
                 BloodImapctPool: Pool("Blood", 12, () => Effects.BloodImpact().Heard(Rng.Visual.Pick(Sounds.BodyHits))),
                 BloodPondPool: Pool("Blood ponds", 12, () => Effects.BloodPond()),
                 FireBulletImpact: Pool("Fire", 10, () => Effects.FireImpact()),

@@ -48,6 +48,9 @@ public sealed partial class Bot(Session session, Skill skill, int seed = 1)
         session.RunUntil(condition, seconds, description);
     }
 
+    /// <summary>Gets through the intro and its popups, and stops before the first shot.</summary>
+    public void PlayUntilInCover() => PlayUntil(() => CanFight);
+
     /// <summary>Decides what the finger does before the next frame.</summary>
     private void Think()
     {

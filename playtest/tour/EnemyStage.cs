@@ -27,15 +27,17 @@ internal sealed class EnemyStage : ITourStage
         var session = tour.OpenGame();
         session.EnterMission(Campaign.Missions.First(mission => suits(mission.Plan)).Level);
         var bot = new Bot(session, Skill.Expert) { UsesArsenal = false };
-        bot.PlayUntil(() => ControllerManager.instance!.MoveIndex > 0 && !PerkBulletManager.instance!.PerkPopupBase.IsActive && !session.World.IsCovered);
-        session.Run(0.5);
+        bot.PlayUntilInCover();
+        session.Run(1);
         return bot;
     }
 
-    /// <summary>Narrows the player's view onto one character.</summary>
+    /// <summary>Narrows the player's view onto one character, and takes the HUD away.</summary>
     private static void CloseOn(Tour tour, Vector3 feet, float height = 7)
     {
         var eye = ControllerManager.instance!.PlayerCamera.Transform.Position;
+        foreach (var canvas in tour.Session.FindAll<UiCanvas>().Where(canvas => canvas is not WorldCanvas))
+            canvas.GroupOf().Alpha = 0;
         tour.Look(eye, feet + Vector3.Up * 1.3f, 2 * Maths.Atan2(height / 2, Vector3.Distance(eye, feet)));
     }
 

@@ -1,0 +1,108 @@
+using static Rookfall.Tests.Yard;
+
+namespace Rookfall.Tests;
+
+public class BossAndVipTests
+{
+    private static readonly Vector3[] Escape = [new(0, 0, 20), new(3, 0, 20), new(6, 0, 20), new(9, 0, 20)];
+
+    private static BossAi Boss => LevelObjectsSpawner.instance!.bossAis[0];
+
+    [Fact]
+    public void TheBossFiresOnceFromEachStopDrawsTheAgentOnAndStandsAtTheLast()
+    {
+        using var yard = Chase();
+        Assert.False(yard.Game.TryRunUntil(() => Boss.IsMoving, 5));
+        Mission.AlertAll();
+
+        foreach (int stop in (int[])[0, 1, 2, 2, 2])
+        {
+            yard.Game.RunUntil(() => IsFiring(Boss));
+            Assert.Equal((stop, stop + 1, true), (Boss.MoveIndex, Agent.MoveIndex, IsAt(Boss, Boss.MovePoints[stop])));
+            yard.Game.RunUntil(() => !IsFiring(Boss));
+        }
+
+        Assert.Equal(GameplayState.OnGoing, Mission.gameplayState);
+    }
+
+    [Fact]
+    public void TheBossShrugsOffBlastsHeadShotsAndPerks()
+    {
+        using var yard = Chase();
+
+        Boss.GetDamage(0, 0, IsHead: false, IsExplosiveShot: true, PerkBulletType.None, CanHideBody: true, IsFromBullet: false);
+        Boss.GetDamage(10, 500, IsHead: true, IsExplosiveShot: false, PerkBulletType.Fire, CanHideBody: true, IsFromBullet: true);
+        yard.Game.Run(2);
+
+        Assert.Equal((Health - 10, false), (Boss.CurrentHealth, Boss.IsPerkEffectOn));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABossWhomRavensFinishBeforeTheLastStopEndsTheMission(bool isAgentRunning)
+    {
+        using var yard = Chase();
+        Hit(Boss, Health - 5);
+        if (isAgentRunning)
+            yard.Game.RunUntil(() => Agent.Moving);
+
+        LevelObjectsSpawner.instance!.CheckCallForRavenAttack(0);
+        yard.Game.RunUntil(() => Mission.gameplayState == GameplayState.Won, seconds: 10);
+        yard.Game.Run(6);
+
+        Assert.True(Boss is { IsDead: true, MoveIndex: < 2, DeployedBody.Object.IsActive: true });
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    public void AVipWaitsAtHisPlaceUntilTheAlarmAndThenGetsAway(int wait, int place)
+    {
+        using var yard = new Yard([1], yard => yard.Set.VipSpwanPoints = [yard.Walker(wait, Escape)]);
+        var vip = yard.Game.Find<VipAi>();
+
+        yard.Game.Run(30);
+        Near.Equal(Escape[place], vip.Transform.Position, within: 0.2f);
+
+        Mission.AlertAll();
+        yard.Game.RunUntil(() => Mission.gameplayState == GameplayState.Lose, seconds: 4);
+        Near.Equal(Escape[^1], vip.Transform.Position, within: 0.2f);
+    }
+
+    [Fact]
+    public void AVipShotOnHisLastStepWinsTheMission()
+    {
+        using var yard = new Yard([1], yard => yard.Set.VipSpwanPoints = [yard.Walker(wait: 0, Escape)]);
+        var vip = yard.Game.Find<VipAi>();
+        Mission.AlertAll();
+
+        yard.Game.RunUntil(() => Vector3.Distance(vip.Transform.Position, Escape[^1]) < 0.3f);
+        Hit(vip, Health);
+        yard.Game.Run(2);
+
+        Assert.Equal(GameplayState.Won, Mission.gameplayState);
+    }
+
+    [Fact]
+    public void ADeadCivilianCountsForNothingAndRaisesTheAlarm()
+    {
+        using var yard = new Yard([1], yard =>
+        {
+            yard.AddEnemy(1);
+            yard.Set.CivilainSpwanPoints = [yard.Walker(wait: -1, Escape), yard.Walker(wait: 0, Escape)];
+        });
+        var (stroller, bystander) = (yard.Game.FindAll<CivilianAi>().First(), yard.Game.FindAll<CivilianAi>().Last());
+        Assert.Equal((true, false), (stroller.Transform.Position != Escape[0], bystander.Transform.Position != Escape[0]));
+
+        Hit(stroller, 1);
+        yard.Game.Run(0.3);
+
+        Assert.Equal((true, 0, 1, 0), (Mission.EnemiesAlerted, Mission.TotalKills, Mission.TotalEnemies, Mission.TotalBulletHit));
+        Assert.Equal(bystander.Run_MoveSpeed, bystander.myNavAgent.Speed);
+        Assert.Single(ItemHudDisplayManager.instance!.MyHudUis);
+    }
+
+    private static Yard Chase() => new([1, 1, 1], yard =>
+        yard.Set.BossSpwanPoints = yard.Walker(wait: -1, new(2, 0, 20), new(0, 0, 20), new(30, 0, 20), new(60, 0, 20)));
+}

@@ -1,0 +1,149 @@
+using static Rookfall.Tests.Yard;
+
+namespace Rookfall.Tests;
+
+public class EnemyTests
+{
+    [Fact]
+    public void AnUndisturbedEnemyWalksHisBeatRoundAndRound()
+    {
+        using var yard = With(1);
+        var enemy = Enemies[0];
+
+        foreach (int point in (int[])[1, 0, 1])
+            yard.Game.RunUntil(() => IsAt(enemy, enemy.MovePoints[point]) && !enemy.IsMoving);
+
+        Assert.False(Mission.EnemiesAlerted);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)] // On the pillar, which nobody can reach.
+    public void AQuietKillIsLookedIntoBeforeTheAlarmIsRaised(int victimsPost)
+    {
+        using var yard = With(victimsPost, 1);
+        FiringManager.instance!.SuspiciosRange = 20;
+        var witness = Enemies[1];
+
+        Hit(Enemies[0], Health);
+        yard.Game.Run(1);
+        Assert.False(Mission.EnemiesAlerted);
+        Assert.True(witness.DeployedBody.SupsiciousIcon.IsActive);
+
+        yard.Game.RunUntil(() => Mission.EnemiesAlerted, seconds: 6);
+        Assert.InRange(Vector2.Distance(witness.Transform.Position.XZ, Enemies[0].Transform.Position.XZ), 0, 2);
+        yard.Game.RunUntil(() => IsAt(witness, witness.CoverPoint));
+        Assert.False(witness.DeployedBody.SupsiciousIcon.IsActive);
+    }
+
+    [Fact]
+    public void VolleysMissAnAgentInCoverAndHitOneOutOfIt()
+    {
+        using var yard = With(0);
+        var enemy = Enemies[0];
+        Hit(enemy, 1);
+
+        yard.Game.RunUntil(() => IsFiring(enemy));
+        Assert.True(IsAt(enemy, enemy.CoverPoint));
+        yard.Game.RunUntil(() => !IsFiring(enemy));
+        int tracers = enemy.myVarientWeapon!.IndexOfPoolBullet;
+        Assert.InRange(tracers, 2, 5);
+        Assert.Equal(100, Agent.CurrentHealth);
+
+        yard.StandExposed();
+        yard.Game.RunUntil(() => IsFiring(enemy));
+        yard.Game.RunUntil(() => !IsFiring(enemy));
+        Assert.Equal((100 - Damage, tracers), (Agent.CurrentHealth, enemy.myVarientWeapon.IndexOfPoolBullet));
+    }
+
+    [Fact]
+    public void AnEnemyOfALaterStopNeitherFiresNorShowsHisMarkerUntilTheAgentIsThere()
+    {
+        using var yard = new Yard([1, 1], yard =>
+        {
+            yard.AddEnemy(1);
+            yard.AddEnemy(1, stop: 1);
+        });
+        var (later, marker) = (Enemies[1], ItemHudDisplayManager.instance!.MyHudUis[1]);
+        Mission.AlertAll();
+
+        Assert.False(yard.Game.TryRunUntil(() => IsFiring(later) || marker.Icon.IsActive, 15));
+        Hit(Enemies[0], Health);
+        yard.Game.RunUntil(() => IsFiring(later));
+        Assert.True(marker.Icon.IsActive);
+        Assert.Same(marker, yard.Game.Find<HudUiScript>());
+    }
+
+    [Fact]
+    public void ATwoGunEnemyFiresBothAndChangesCoverAfterEachVolley()
+    {
+        using var yard = new Yard([1], yard => yard.AddEnemy(0, hasTwoGuns: true));
+        var enemy = Enemies[0];
+        Mission.AlertAll();
+
+        yard.Game.RunUntil(() => enemy.ChangingCover);
+        int right = enemy.myVarientWeapon!.IndexOfPoolSound, left = enemy.myVarientWeapon_Left_For2HandedEnemyOnly!.IndexOfPoolSound;
+        Assert.InRange(right + left, 3, 5);
+        Assert.InRange(right - left, 0, 1);
+
+        yard.Game.RunUntil(() => IsAt(enemy, enemy.CoverPoint2HandedEnemy) && !enemy.ChangingCover);
+        Assert.Equal(enemy.CoverDirectionOnPoint_2HandedEnemy, enemy.myVarientAnimator.GetFloat("cover_direction"));
+        yard.Game.RunUntil(() => IsAt(enemy, enemy.CoverPoint));
+    }
+
+    [Fact]
+    public void ASurvivalSniperPaintsTheAgentAndFiresOnlyWhileTheWeaponIsDrawn()
+    {
+        using var yard = new Yard([1], style: MissionStyleType.Survival, cast: yard =>
+        {
+            yard.AddEnemy(0);
+            yard.Set.EnemyVariantionSetToUse = Armoury.SniperVariant;
+        });
+        var (laser, level) = (Enemies[0].myVarientWeapon!.laser!, LevelDataHandler.instance!);
+
+        Assert.False(yard.Game.TryRunUntil(() => IsFiring(Enemies[0]), 15));
+        Assert.Equal((true, level.enemyAiLaserTargets[0]), (laser.IsOn, laser.target));
+        Near.Equal(level.enemyAiLaserTargets[0].Position, laser.line!.Points[1], within: 0.5f);
+
+        yard.StandExposed();
+        yard.Game.RunUntil(() => laser.target == level.enemyAiLaserShootTarget);
+        Assert.False(yard.Game.TryRunUntil(() => Agent.CurrentHealth < 100, 2));
+        yard.Game.RunUntil(() => Agent.CurrentHealth < 100, seconds: 3);
+        Assert.False(laser.IsOn);
+    }
+
+    [Fact]
+    public void AHeadShotTakesTheHatAndADeathDropsBodyAndGunUntilTheyAreHidden()
+    {
+        using var yard = With(0, 1);
+        var body = Enemies[0].DeployedBody;
+        var (hat, head) = (body.BodyPresetInUse.BodyVariantData.HatToTakeOff!, body.myBodyPartsHitBoxs.Single(part => part.IsHead));
+
+        Assert.Equal((false, true), (head.CheckKillableDamge(10, Health - 1), head.CheckKillableDamge(10, Health)));
+        Assert.True(head.GetDamage(10, Health, IsExplosiveShot: false, PerkBulletType.None, CanHideBody: true, IsFromBullet: true));
+        Assert.False(head.GetDamage(10, Health, IsExplosiveShot: false, PerkBulletType.None, CanHideBody: true, IsFromBullet: true));
+        Assert.Equal((1, 1, 1), (Mission.TotalKills, Mission.TotalHeadShot, Mission.TotalBulletHit));
+
+        yard.Game.Run(4.5);
+        Assert.All([head.Object, hat, body.WeaponInHand!], fallen => Assert.InRange(Sight.MiddleOf(fallen.Transform).Y, 0, 0.6f));
+        yard.Game.Run(1);
+        Assert.False(body.Object.IsActive || body.WeaponInHand!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(VariantCode.Any, false, false, 0, 7)]
+    [InlineData(VariantCode.Any, false, true, 0, 6)]
+    [InlineData(VariantCode.FirstGang, false, false, 0, 3)]
+    [InlineData(VariantCode.SecondGang, false, false, 4, 6)]
+    [InlineData(VariantCode.Grassy, false, false, 9, 11)]
+    [InlineData(VariantCode.SecondGang, true, false, 7, 7)]
+    [InlineData(8, false, false, 8, 8)]
+    public void AVariantCodeDrawsFromItsGroup(int code, bool hasTwoGuns, bool isSurvival, int first, int last)
+    {
+        using var game = TestGame.Empty();
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => VariantCode.ForEnemy(code, ref hasTwoGuns, isSurvival));
+
+        Assert.Equal(Enumerable.Range(first, last - first + 1), drawn.Distinct().Order());
+    }
+}

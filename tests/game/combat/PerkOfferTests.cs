@@ -1,0 +1,57 @@
+namespace Rookfall.Tests;
+
+public class PerkOfferTests
+{
+    private static PerkBulletManager Perks => PerkBulletManager.instance!;
+    private static PerkBulletType PerkInUse => FiringManager.instance!.CurrentBulletPerkInUse;
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void EarlyOddAndBossLevelsOfferNone(int level)
+    {
+        using var game = InCover(level);
+
+        Assert.False(Perks.PerkPopupBase.IsActive);
+    }
+
+    [Fact]
+    public void LevelFourGivesOneAwayAndItsImpactsReplaceDirt()
+    {
+        using var game = InCover(level: 4);
+        var impacts = LayerAndTagCheckerManager.instance!;
+
+        game.TapWhenReady(Perks.PerkBullet_Ice);
+        impacts.CheckEvnImpact(new SceneObject("Wall"), default, Vector3.Up);
+        impacts.CheckEvnImpact(new SceneObject("Glass") { Tag = "IgnoreImpact" }, default, Vector3.Up);
+
+        Assert.Equal((PerkBulletType.Ice, false, null), (PerkInUse, Perks.PerkPopupBase.IsActive, game.Ad));
+        Assert.Equal((0, -1), (impacts.ImpactPools.IceBulletImpact.ObjectPoolIndex, impacts.ImpactPools.DirtImpactPool.ObjectPoolIndex));
+    }
+
+    [Fact]
+    public void LaterOnesCostAVideoWatchedToItsEnd()
+    {
+        using var game = InCover(level: 6);
+
+        game.TapWhenReady(Perks.PerkBullet_Fire);
+        game.CloseAd();
+        Assert.Equal((PerkBulletType.None, true), (PerkInUse, Perks.PerkPopupBase.IsActive));
+
+        game.Run(5);
+        game.Tap(Perks.PerkBullet_Fire);
+        game.WatchAd();
+        Assert.Equal((PerkBulletType.Fire, false), (PerkInUse, Perks.PerkPopupBase.IsActive));
+        Assert.Equal(1, VornhalMediation.CustomAdsScript.Instance!.rewardedcountinlevel);
+        Assert.Contains(game.Actions(VornhalMediation.AnalyticsType.AdData), path => path.Contains("bullet_perk__Fire"));
+    }
+
+    private static TestGame InCover(int level)
+    {
+        var game = TestGame.Launch(level);
+        game.EnterMission();
+        game.RunUntil(() => ControllerManager.instance!.MoveIndex > 0);
+        return game;
+    }
+}
