@@ -21,7 +21,7 @@ internal sealed class CameraRig
         var pitch = yaw.Point("Pitch pivot");
         var position = pitch.Point("Position holder", Vector3.Back * ShoulderView.Back);
         var shaker = position.Point("Shaker");
-        holder.Add(new BezierCurveFollow { PlayerTargetObj = agent });
+        holder.Add(new BezierCurveFollow { PlayerTargetObj = agent.Transform.Point("Camera's mark", new(0, 1.7f, 1)).Object });
 
         Camera = shaker.Object.AddChild("Player camera").Add(new Camera { FieldOfView = ShoulderView.FieldOfView });
         Camera.Object.Add<AudioListener>();

@@ -3,10 +3,10 @@ namespace Rookfall.Content;
 /// <summary>Turns a map's stops and posts into the points of one data set.</summary>
 public sealed class LevelPoints(LevelDataSet set, Map map)
 {
-    private const float CameraTurnRate = 2.2f;
+    private const float CameraTurnRate = 6;
 
     /// <summary>The camera lands as late as if it had this many metres more to go than the agent.</summary>
-    private const float CameraLag = 2;
+    private const float CameraLag = 4;
 
     /// <summary>
     /// Makes a data set that is switched off, and lays it out when it is first switched on. A map holds dozens, and only one is played.
@@ -96,7 +96,9 @@ public sealed class LevelPoints(LevelDataSet set, Map map)
 
             CameraMoveSpeed = AgentRig.RunSpeed / AgentRig.SpeedMultiplier / (WayBetween(comingFrom, cover.Position) + CameraLag),
             CameraRotaionSpeed = CameraTurnRate,
-            CameraLookAtPlayer = true,
+
+            // The opening holds its view of the street, and the agent runs into it.
+            CameraLookAtPlayer = comingFrom != stop.Entry,
         }).Transform;
     }
 

@@ -89,7 +89,12 @@ internal sealed class EnemyStage : ITourStage
     {
         var bot = TakeCover(tour, plan => plan.HasBoss);
         using var playing = bot.TakeOver();
-        tour.Sheet("boss", tour.Film(3 * Frames, 1.7), Frames);
+        var opening = tour.Film(Frames, 1);
+        tour.Session.RunUntil(() => ControllerManager.instance!.Moving);
+        var run = tour.Film(2 * Frames, 0.45);
+        tour.Sheet("boss-chase", [.. opening, .. run], Frames);
+        tour.Session.RunUntil(() => ControllerManager.instance!.MoveIndex == ControllerManager.instance.MovePoints.Count, seconds: 90);
+        tour.Strip("boss-last-stand", Frames, 1);
     }
 
     private static void VipEscape(Tour tour)

@@ -13,7 +13,7 @@ public class BossAndVipTests
     {
         using var yard = Chase();
         Assert.False(yard.Game.TryRunUntil(() => Boss.IsMoving, 5));
-        Mission.AlertAll();
+        Flow.AlertAll();
 
         foreach (int stop in (int[])[0, 1, 2, 2, 2])
         {
@@ -22,7 +22,7 @@ public class BossAndVipTests
             yard.Game.RunUntil(() => !IsFiring(Boss));
         }
 
-        Assert.Equal(GameplayState.OnGoing, Mission.gameplayState);
+        Assert.Equal(GameplayState.OnGoing, Flow.gameplayState);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public class BossAndVipTests
             yard.Game.RunUntil(() => Agent.Moving);
 
         LevelObjectsSpawner.instance!.CheckCallForRavenAttack(0);
-        yard.Game.RunUntil(() => Mission.gameplayState == GameplayState.Won, seconds: 10);
+        yard.Game.RunUntil(() => Flow.gameplayState == GameplayState.Won, seconds: 10);
         yard.Game.Run(6);
 
         Assert.True(Boss is { IsDead: true, MoveIndex: < 2, DeployedBody.Object.IsActive: true });
@@ -65,8 +65,8 @@ public class BossAndVipTests
         yard.Game.Run(30);
         Near.Equal(Escape[place], vip.Transform.Position, within: 0.2f);
 
-        Mission.AlertAll();
-        yard.Game.RunUntil(() => Mission.gameplayState == GameplayState.Lose, seconds: 4);
+        Flow.AlertAll();
+        yard.Game.RunUntil(() => Flow.gameplayState == GameplayState.Lose, seconds: 4);
         Near.Equal(Escape[^1], vip.Transform.Position, within: 0.2f);
     }
 
@@ -75,13 +75,13 @@ public class BossAndVipTests
     {
         using var yard = new Yard([1], yard => yard.Set.VipSpwanPoints = [yard.Walker(wait: 0, Escape)]);
         var vip = yard.Game.Find<VipAi>();
-        Mission.AlertAll();
+        Flow.AlertAll();
 
         yard.Game.RunUntil(() => Vector3.Distance(vip.Transform.Position, Escape[^1]) < 0.3f);
         Hit(vip, Health);
         yard.Game.Run(2);
 
-        Assert.Equal(GameplayState.Won, Mission.gameplayState);
+        Assert.Equal(GameplayState.Won, Flow.gameplayState);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public class BossAndVipTests
         Hit(stroller, 1);
         yard.Game.Run(0.3);
 
-        Assert.Equal((true, 0, 1, 0), (Mission.EnemiesAlerted, Mission.TotalKills, Mission.TotalEnemies, Mission.TotalBulletHit));
+        Assert.Equal((true, 0, 1, 0), (Flow.EnemiesAlerted, Flow.TotalKills, Flow.TotalEnemies, Flow.TotalBulletHit));
         Assert.Equal(bystander.Run_MoveSpeed, bystander.myNavAgent.Speed);
         Assert.Single(ItemHudDisplayManager.instance!.MyHudUis);
     }

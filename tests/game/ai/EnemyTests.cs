@@ -13,7 +13,7 @@ public class EnemyTests
         foreach (int point in (int[])[1, 0, 1])
             yard.Game.RunUntil(() => IsAt(enemy, enemy.MovePoints[point]) && !enemy.IsMoving);
 
-        Assert.False(Mission.EnemiesAlerted);
+        Assert.False(Flow.EnemiesAlerted);
     }
 
     [Theory]
@@ -27,10 +27,10 @@ public class EnemyTests
 
         Hit(Enemies[0], Health);
         yard.Game.Run(1);
-        Assert.False(Mission.EnemiesAlerted);
+        Assert.False(Flow.EnemiesAlerted);
         Assert.True(witness.DeployedBody.SupsiciousIcon.IsActive);
 
-        yard.Game.RunUntil(() => Mission.EnemiesAlerted, seconds: 6);
+        yard.Game.RunUntil(() => Flow.EnemiesAlerted, seconds: 6);
         Assert.InRange(Vector2.Distance(witness.Transform.Position.XZ, Enemies[0].Transform.Position.XZ), 0, 2);
         yard.Game.RunUntil(() => IsAt(witness, witness.CoverPoint));
         Assert.False(witness.DeployedBody.SupsiciousIcon.IsActive);
@@ -65,7 +65,7 @@ public class EnemyTests
             yard.AddEnemy(1, stop: 1);
         });
         var (later, marker) = (Enemies[1], ItemHudDisplayManager.instance!.MyHudUis[1]);
-        Mission.AlertAll();
+        Flow.AlertAll();
 
         Assert.False(yard.Game.TryRunUntil(() => IsFiring(later) || marker.Icon.IsActive, 15));
         Hit(Enemies[0], Health);
@@ -79,7 +79,7 @@ public class EnemyTests
     {
         using var yard = new Yard([1], yard => yard.AddEnemy(0, hasTwoGuns: true));
         var enemy = Enemies[0];
-        Mission.AlertAll();
+        Flow.AlertAll();
 
         yard.Game.RunUntil(() => enemy.ChangingCover);
         int right = enemy.myVarientWeapon!.IndexOfPoolSound, left = enemy.myVarientWeapon_Left_For2HandedEnemyOnly!.IndexOfPoolSound;
@@ -122,7 +122,7 @@ public class EnemyTests
         Assert.Equal((false, true), (head.CheckKillableDamge(10, Health - 1), head.CheckKillableDamge(10, Health)));
         Assert.True(head.GetDamage(10, Health, IsExplosiveShot: false, PerkBulletType.None, CanHideBody: true, IsFromBullet: true));
         Assert.False(head.GetDamage(10, Health, IsExplosiveShot: false, PerkBulletType.None, CanHideBody: true, IsFromBullet: true));
-        Assert.Equal((1, 1, 1), (Mission.TotalKills, Mission.TotalHeadShot, Mission.TotalBulletHit));
+        Assert.Equal((1, 1, 1), (Flow.TotalKills, Flow.TotalHeadShot, Flow.TotalBulletHit));
 
         yard.Game.Run(4.5);
         Assert.All([head.Object, hat, body.WeaponInHand!], fallen => Assert.InRange(Sight.MiddleOf(fallen.Transform).Y, 0, 0.6f));

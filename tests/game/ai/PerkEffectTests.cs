@@ -15,7 +15,7 @@ public class PerkEffectTests
         yard.Game.RunFrames(2);
         Assert.Equal((Health - 30 - 7, false), (enemy.CurrentHealth, enemy.IsPerkEffectWait));
 
-        yard.Game.RunUntil(() => Mission.gameplayState == GameplayState.Won);
+        yard.Game.RunUntil(() => Flow.gameplayState == GameplayState.Won);
         Assert.Equal(0, enemy.CurrentHealth);
         yard.Game.Run(3);
         Assert.False(enemy.FireEffectSpawn!.IsActive);
@@ -28,7 +28,7 @@ public class PerkEffectTests
     {
         using var yard = With(0);
         var enemy = Enemies[0];
-        Mission.AlertAll();
+        Flow.AlertAll();
         yard.Game.RunUntil(() => !enemy.CanMove);
         yard.Game.Run(0.3);
 
@@ -61,6 +61,6 @@ public class PerkEffectTests
         LevelObjectsSpawner.instance.CheckCallForRavenAttack(0);
         yard.Game.RunUntil(() => !Enemies[0].RavenAttackHandlerBase!.IsActive, seconds: 6);
         Assert.Equal([true, false], Enemies.Select(enemy => enemy.IsDead));
-        Assert.Equal((Health, 0), (Enemies[1].CurrentHealth, Mission.TotalBulletHit));
+        Assert.Equal((Health, 0), (Enemies[1].CurrentHealth, Flow.TotalBulletHit));
     }
 }

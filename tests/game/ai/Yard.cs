@@ -27,12 +27,12 @@ internal sealed class Yard : IDisposable
     {
         Game = TestGame.WithScenes(() => BuildMap(kills, cast), () => { }, ControllerScene.Build);
         Game.RunUntil(() => GameManager.instance is not null);
-        Mission.CurrentMissionType = style;
+        Flow.CurrentMissionType = style;
         Game.RunUntil(() => Agent.MoveIndex > 0);
         Agent.DontTakeDamage = false;
     }
 
-    public static GameManager Mission => GameManager.instance!;
+    public static GameManager Flow => GameManager.instance!;
     public static ControllerManager Agent => ControllerManager.instance!;
     public static List<EnemyAi> Enemies => LevelObjectsSpawner.instance!.enemyAis;
 

@@ -9,7 +9,7 @@ public class CameraRigTests
         game.EnterMission();
         var (agent, mission) = (ControllerManager.instance!, Campaign.Missions[11]);
         game.Stepped += () => Assert.True(
-            Screen.Bounds.Contains(agent.PlayerCamera.WorldToScreen(agent.myNavMeshAgent.Transform.Position + Vector3.Up * 1.5f).XY),
+            agent.MoveIndex == 0 || Screen.Bounds.Contains(agent.PlayerCamera.WorldToScreen(Shoulders()).XY),
             $"The agent is out of view on the way to stop {agent.MoveIndex}.");
 
         foreach (var (index, fight) in mission.Plan.Fights.Index())
@@ -22,6 +22,8 @@ public class CameraRigTests
             foreach (var enemy in Yard.Enemies.FindAll(enemy => enemy.MovePointCheckId == index))
                 Yard.Hit(enemy, (int)enemy.MaxHealth);
         }
+
+        Vector3 Shoulders() => agent.myNavMeshAgent.Transform.Position + Vector3.Up * 1.5f;
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public class PerkOfferTests
         game.WatchAd();
         Assert.Equal((PerkBulletType.Fire, false), (PerkInUse, Perks.PerkPopupBase.IsActive));
         Assert.Equal(1, VornhalMediation.CustomAdsScript.Instance!.rewardedcountinlevel);
-        Assert.Contains(game.Actions(VornhalMediation.AnalyticsType.AdData), path => path.Contains("bullet_perk__Fire"));
+        Assert.Contains(game.Events(), sent => sent.Data.ToString().Contains("bullet_perk__Fire"));
     }
 
     private static TestGame InCover(int level)
