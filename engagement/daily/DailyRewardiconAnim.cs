@@ -1,0 +1,3 @@
+namespace UserEngagementContent.DailyRewardSystem;
+
+public sealed class DailyRewardiconAnim : RewardToken;
