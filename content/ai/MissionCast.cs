@@ -13,6 +13,7 @@ public static class MissionCast
             BossPrefab = AiTemplates.Boss,
             VipPrefab = AiTemplates.Vip,
             CivilianPrefab = AiTemplates.Civilian,
+            ChestPrefab = ChestTarget.Template,
             AiWeapons = Armoury.Templates,
             LookAtPlayerPosForHealth = camera.Object,
         });

@@ -25,7 +25,7 @@ public sealed partial class ChestAndKeyManager
         MoveKeyToBtnBox(box);
         GiveBtnReward(box, chest);
         SetKeys_Dec();
-        Achieve(AchievementType.OpenChestBox);
+        Achievements.Report(AchievementType.OpenChestBox);
     }
 
     private static void GiveBtnReward(ChestAndKeyButton box, ChestAndKeyScriptable chest)

@@ -34,7 +34,7 @@ public sealed partial class ChestAndKeyManager
         SetKeys_Inc(1);
         SetLevel(level);
         FlyKey(NewKeyShow, NewKeyEndPos, NewAddKeyMoveDuration, () => SeatNewKey(slot));
-        Achieve(AchievementType.ShootChestBoxKey);
+        Achievements.Report(AchievementType.ShootChestBoxKey);
     }
 
     public void InMainMenuActive(bool show)

@@ -1,5 +1,3 @@
-using UserEngagementContent;
-
 /// <summary>The keys that shot chests earn, the bar that shows them, and the popup in which three of them open boxes.</summary>
 public sealed partial class ChestAndKeyManager : Component
 {
@@ -58,8 +56,6 @@ public sealed partial class ChestAndKeyManager : Component
         BtnNext_OnChestEmpty.Clicked += PopupOff_OnEmpty;
         BtnClaimExtraKeys.Clicked += ExtraRewards;
     }
-
-    private static void Achieve(AchievementType deed) => UserEngagementHandshake_AchievementsManager.instance?.CheckAchievementPoint(deed);
 
     private static void FlyKey(SceneObject key, Transform target, float seconds, Action landed) =>
         key.Transform.MoveTo(target.Position, seconds).Eased(Ease.InOutFlash).InRealTime().OnComplete(landed);

@@ -29,11 +29,16 @@ public sealed class FooterManager : Component
         if (SelectedBtn != NewBtn)
             SelectedBtn?.CheckAndSetNewState(FooterBtnState.UnSelected);
         SelectedBtn = NewBtn;
+        SetShowKeyBase(true);
         MenuManager.instance?.OpenMenu(NewBtn.GotoMenu);
     }
 
     /// <summary>Sends a player who cannot pay for something to the currency shop.</summary>
     public void LowCashOnShopShow() => OnBtnClick(BtnToShop);
+
+    /// <summary>The key bar belongs to the mission tab alone.</summary>
+    public void SetShowKeyBase(bool Value) =>
+        ChestAndKeyManager.instance?.InMainMenuShow(Value && SelectedBtn?.GotoMenu == MenuItemType.MissionScreen);
 
     public void SetFooterBase(bool Value) => FooterBase.SetActive(Value);
 

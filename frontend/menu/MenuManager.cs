@@ -44,5 +44,9 @@ public sealed class MenuManager : Component
         Time.Scale = 1;
     }
 
-    protected override void OnFirstFrame() => LoadingScreen.SetActive(false, 0);
+    protected override void OnFirstFrame()
+    {
+        LoadingScreen.SetActive(false, 0);
+        ChestAndKeyManager.instance?.CheckForPopupToShow();
+    }
 }

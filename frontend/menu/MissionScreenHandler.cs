@@ -33,6 +33,7 @@ public sealed class MissionScreenHandler : Component
 
     public IEnumerator<Wait> DelayedPlayCall()
     {
+        ChestAndKeyManager.instance?.InMainMenuActive(false);
         ShowPlayBtnAds();
         LoadingScreen.SetActive(true, 0);
         yield return YieldWaitSecondsScript.waitForSeconds3;

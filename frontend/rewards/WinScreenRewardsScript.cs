@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using VornhalMediation;
 
 /// <param name="FillAmountValueIncPerWin">The share of the box that one win fills.</param>
@@ -70,8 +71,11 @@ public sealed class WinScreenRewardsScript : Component
 
     public void SelectedRewardsGiveCall()
     {
-        if (CurrentReward is { } reward)
-            GameDataHandler.instance?.UnlockAndSelect(reward.RewardTypeIs, reward.RewardsId);
+        if (CurrentReward is not { } reward)
+            return;
+
+        GameDataHandler.instance?.UnlockAndSelect(reward.RewardTypeIs, reward.RewardsId);
+        Achievements.Report(reward.RewardTypeIs == ShopItemTypes.Character ? AchievementType.UnlockCharacter : AchievementType.UnlockWeapon);
     }
 
     protected override void OnCreate() => instance ??= this;

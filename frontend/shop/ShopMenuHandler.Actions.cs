@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using VornhalMediation;
 
 // The five action buttons. Each tests the item's state again, since two presses can fall into one frame.
@@ -16,8 +17,11 @@ public sealed partial class ShopMenuHandler
         Progress.SetUnlockItemDataOf(Family.nameOfItem, Selected.BtnId);
         Selected.DoLockBtnShop(false);
         ChangeItemData(Selected, DoSnap: false);
-        if (!TestBuyMode)
-            Report("Bought");
+        if (TestBuyMode)
+            return;
+
+        Achievements.Report(IsAgentSelected ? AchievementType.UnlockCharacter : AchievementType.UnlockWeapon);
+        Report("Bought");
     }
 
     public void OnEquipItem()
@@ -76,6 +80,7 @@ public sealed partial class ShopMenuHandler
     private void Celebrate(string deed)
     {
         SetUpgradeVfx(true);
+        Achievements.Report(IsAgentSelected ? AchievementType.UpgradeCharacter : AchievementType.UpgradeWeapon);
         Report(deed);
     }
 

@@ -36,6 +36,7 @@ public sealed partial class TournamentManager
         }
 
         missionScreen.SetActive(false);
+        ChestAndKeyManager.instance?.InMainMenuShow(false);
     }
 
     public void ShowTournmamentScreen() => ShowScreen(true);
@@ -44,6 +45,7 @@ public sealed partial class TournamentManager
     {
         ShowScreen(false);
         missionScreen.SetActive(true);
+        ChestAndKeyManager.instance?.InMainMenuShow(true);
     }
 
     /// <summary>The footer has opened one of its screens.</summary>

@@ -1,3 +1,5 @@
+using UserEngagementContent;
+
 /// <summary>A barrel that explodes when it is shot or caught in another blast.</summary>
 public sealed class ExplosiveScript : Component, IDrawsMarkers
 {
@@ -31,6 +33,7 @@ public sealed class ExplosiveScript : Component, IDrawsMarkers
         ExplosionFX?.Transform.SetParent(null);
         ExplosionFX?.SetActive(true);
         blast.Strike(ExplotionRadius, layer);
+        Achievements.Report(AchievementType.ShootExplosive);
     }
 
     public void DrawMarkers(Markers markers)

@@ -1,3 +1,5 @@
+using UserEngagementContent;
+
 /// <summary>Resolves the player's shots, each a single ray from the camera, and spreads the alarm that they raise.</summary>
 public sealed partial class FiringManager : Component
 {
@@ -45,6 +47,8 @@ public sealed partial class FiringManager : Component
             ShootAi(box, new(hit, damage, headDamage, ray.Direction));
         else if (hit.Object.Get<ExplosiveScript>() is { } barrel)
             ShootBarrel(barrel, hit.Point);
+        else if (hit.Object.Get<ChestScript>() is { } chest)
+            chest.ShootChest();
         else
             LayerAndTagCheckerManager.instance?.CheckEvnImpact(hit.Object, hit.Point, hit.Normal);
 
@@ -90,10 +94,11 @@ public sealed partial class FiringManager : Component
 
     protected override void OnCreate() => instance ??= this;
 
-    private static void ReportKill(AiHitBox box, Vector3 point)
+    private void ReportKill(AiHitBox box, Vector3 point)
     {
         if (box.IsHead)
             ItemHudDisplayManager.instance?.MakeNewHeadShot(point);
+        Achievements.Report(ActiveWeapon == WeaponType.Sniper ? AchievementType.KillEnemyWithSniper : AchievementType.KillEnemyWithPistol);
     }
 
     private IEnumerable<AiScriptBase> AisAround(Vector3 position)

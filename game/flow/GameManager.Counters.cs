@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using static System.FormattableString;
 
 public sealed partial class GameManager
@@ -46,6 +47,7 @@ public sealed partial class GameManager
 
     public void AddKillToCounter(bool isHeadShot, bool isExplosiveShot, bool isBossShot)
     {
+        Achievements.Report(isBossShot ? AchievementType.KillBoss : AchievementType.KillEnemy);
         if (isBossShot)
         {
             TotalKills = TotalEnemies;
@@ -57,7 +59,9 @@ public sealed partial class GameManager
         }
 
         if (isHeadShot)
-            TotalHeadShot++;
+            CountHeadShot();
+        else if (isExplosiveShot)
+            Achievements.Report(AchievementType.KillEnemyWithExplosive);
         SetEnemiesCount(TotalKills, isBossShot);
     }
 
@@ -66,7 +70,15 @@ public sealed partial class GameManager
 
     public void ChestSetup() => (HasChest, ChestShot) = (true, false);
 
-    public void ChestIsShot(Transform keyStart) => ChestShot = true;
+    public void ChestIsShot(Transform keyStart)
+    {
+        ChestShot = true;
+        if (ChestAndKeyManager.instance is not { } chests)
+            return;
+
+        chests.AddNewKey(keyStart, myPlayerCamera, StoredLevel);
+        Services?.SendLevelActions(StringsScript.NormalMode, StoredLevel, "ChestAndKey");
+    }
 
     public void SetNumberOfHealthBoxText(int count)
     {
@@ -104,6 +116,13 @@ public sealed partial class GameManager
     {
         Ui.NumberOfBulletsText.Text = Invariant($"{NumberOfBullets}/{TotalNumberOfBullets}");
         Ui.NumberOfBulletsText.Color = NumberOfBullets < LowAmmo ? Color.Red : Color.Green;
+    }
+
+    private void CountHeadShot()
+    {
+        TotalHeadShot++;
+        Achievements.Report(AchievementType.ShootHeadshot);
+        pointCounterInGameplayHelper?.AddPoint(1);
     }
 
     private void SetRoundsLeft(int rounds)

@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using VornhalMediation;
 using static YieldWaitSecondsScript;
 
@@ -8,7 +9,11 @@ public sealed partial class GameManager
     {
         bool isUsed = Progress?.CheckAndSubHealthKitValue(1, "agent", "low_health") ?? NumberOfHealthBox > 0;
         if (isUsed)
+        {
             NumberOfHealthBox--;
+            Achievements.Report(AchievementType.UseMedKits);
+        }
+
         ShowStoredMedKits();
         return isUsed;
     }

@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using VornhalMediation;
 using VornhalMediation.RateUSAPI;
 using static System.FormattableString;
@@ -38,6 +39,7 @@ public sealed partial class GameManager
         ComputeEarnings();
         Start(ShowWin());
         Services?.SendLevel_EndWin(StringsScript.NormalMode);
+        Achievements.Report(AchievementType.WinLevel);
     }
 
     public void OnBtnWin()

@@ -1,3 +1,4 @@
+using UserEngagementContent;
 using VornhalMediation;
 
 /// <summary>The flow of one mission: its state, its counters and its screens. It lives and ends with the controller scene.</summary>
@@ -29,6 +30,7 @@ public sealed partial class GameManager : Component
     public UiButton HardTargetPopup_NoThanks = null!;
 
     public SkillManager skillManager = null!;
+    public PointCounterInGameplayHelper? pointCounterInGameplayHelper;
 
     public GameplayState gameplayState;
     public MissionStyleType CurrentMissionType;

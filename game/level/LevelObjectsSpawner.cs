@@ -5,7 +5,7 @@ public sealed class LevelObjectsSpawner : Component
     public Template<BossAi> BossPrefab = null!;
     public Template<VipAi> VipPrefab = null!;
     public Template<CivilianAi> CivilianPrefab = null!;
-    public Template<Transform>? ChestPrefab;
+    public Template<ChestScript> ChestPrefab = null!;
 
     /// <summary>Indexed by <see cref="AIWeaponTypes"/>.</summary>
     public Template<AiWeaponData>[] AiWeapons = [];
@@ -28,7 +28,9 @@ public sealed class LevelObjectsSpawner : Component
         private set => SingleInstance<LevelObjectsSpawner>.Value = value;
     }
 
-    private static bool CanSpawnChest => LevelDataHandler.instance is { IsTestingMode: true };
+    private static bool CanSpawnChest =>
+        ChestAndKeyManager.instance?.CanSpawnTarget(GameDataHandler.instance?.GetCurrentLevel() ?? 0)
+        ?? LevelDataHandler.instance is { IsTestingMode: true };
 
     public Template<AiWeaponData> GetAiWeapon(AIWeaponTypes type) => AiWeapons[(int)type];
 
@@ -52,7 +54,7 @@ public sealed class LevelObjectsSpawner : Component
             SpawnCivilian(point);
         if (bossPoint is not null)
             SpawnBoss(bossPoint, new(bossPreset, bossBodyPreset, bossHealthMin, bossHealthMax));
-        if (chestPoint is not null && ChestPrefab is not null && CanSpawnChest)
+        if (chestPoint is not null && CanSpawnChest)
         {
             ChestPrefab.Create(chestPoint.Position, chestPoint.Rotation);
             GameManager.instance?.ChestSetup();

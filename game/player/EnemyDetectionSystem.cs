@@ -32,6 +32,8 @@ public sealed class EnemyDetectionSystem : Component
         // A body keeps the colour that it had when it fell.
         if (hit.Object.Get<AiHitBox>() is { } box)
             return box.myAi.IsDead ? CurrentDetectionState : EnemyDetectionEnums.Hitting;
+        if (hit.Object.Get<ChestScript>() is { } chest)
+            return chest.IsUsed ? CurrentDetectionState : EnemyDetectionEnums.Hitting;
         return hit.Object.Get<ExplosiveScript>() is null ? EnemyDetectionEnums.Idle : EnemyDetectionEnums.Hitting;
     }
 

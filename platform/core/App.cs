@@ -17,6 +17,13 @@ public static class App
         set => PerLaunch<Wishes>.Value.TargetFrameRate = value;
     }
 
+    /// <summary>Whether the screen is asked not to sleep. A window keeps it awake whatever this says.</summary>
+    public static bool KeepsScreenOn
+    {
+        get => PerLaunch<Wishes>.Value.KeepsScreenOn;
+        set => PerLaunch<Wishes>.Value.KeepsScreenOn = value;
+    }
+
     /// <summary>Replaces every scene with the one of this index, at the end of the frame.</summary>
     public static void LoadScene(int index) => World.Current.Scenes.Load(index);
 
@@ -30,6 +37,7 @@ public static class App
     private sealed class Wishes
     {
         public int TargetFrameRate = FrameClock.FramesPerSecond;
+        public bool KeepsScreenOn;
     }
 }
 

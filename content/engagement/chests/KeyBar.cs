@@ -1,0 +1,62 @@
+using static Rookfall.Content.Kit;
+
+namespace Rookfall.Content;
+
+/// <summary>The three key slots that slide in from the left edge: on the mission tab, and in a mission when a key is found.</summary>
+public static class KeyBar
+{
+    private const float Width = 300;
+    private const float Margin = 24;
+    private const float Top = 172;
+    private const float SlideSeconds = 0.3f;
+    private const float NewKeySeconds = 2.2f;
+
+    public static SceneObject Build(ChestAndKeyManager chests)
+    {
+        chests.KeysInGamePlay = [.. Enumerable.Range(0, ChestAndKeyManager.KeysForAChest).Select(_ => Icon(Icons.Key, 78).Object)];
+        chests.KeysBasesInGamePlay = [.. chests.KeysInGamePlay.Select(Slot)];
+        var bar = chests.KeyInGameShowBase = Row(10, chests.KeysBasesInGamePlay)
+            .Sized(Width, 100).On(Skins.Glass).At(Anchor.TopLeft, Margin, -Top).Named("Key bar").Hidden();
+        chests.KeyInGameShowAnimator = bar.Add(Sliding(bar.RectOf()));
+
+        return Canvas(
+            "Keys",
+            EventKit.KeyBarOrder,
+            bar,
+            chests.NewKeyEndPos = Box(0, 0).At(Anchor.TopLeft, Margin + Width / 2, -Top - 50).Transform,
+            chests.NewKeyShow = Showpiece(Icon(Icons.Key, 150), Palette.Gold, 150).PoppingIn().Announced(Sounds.KeyFound).Hidden());
+    }
+
+    /// <summary>A round hollow with the shadow of a key in it, and the key itself.</summary>
+    public static SceneObject Socket(float size, SceneObject key) =>
+        Box(size, size, Icon(Icons.Key, size * 0.72f).Tinted(Color.Black.WithAlpha(0.45f)), key).On(Tone.Plain.Disc);
+
+    private static SceneObject Slot(SceneObject key)
+    {
+        var slot = Socket(82, key);
+        return slot.Having(EventKit.Resting(new(0.5f, t => slot.Transform.LocalScale = new(float.Lerp(1.8f, 1, Ease.OutBack.At(t))))));
+    }
+
+    private static Animator Sliding(UiRect bar)
+    {
+        // Each clip moves on from wherever the bar is, so that "Out" does not flash a bar that is already away.
+        float shown = 0;
+        AnimationClip Slide(float seconds, Func<float, float> next) => new(seconds, t =>
+        {
+            shown = next(t);
+            bar.AnchoredPosition = new(float.Lerp(-Width, Margin, Ease.OutCubic.At(shown)), -Top);
+        });
+
+        return new()
+        {
+            UsesRealTime = true,
+            StartClip = Slide(SlideSeconds, t => t),
+            Triggered =
+            {
+                [ChestAndKeyManager.InTrigger] = Slide(SlideSeconds, t => MathF.Max(shown, t)),
+                [ChestAndKeyManager.OutTrigger] = Slide(SlideSeconds, t => MathF.Min(shown, 1 - t)),
+                [ChestAndKeyManager.ShowKeyTrigger] = Slide(NewKeySeconds, t => MathF.Min(1, (1 - t) * NewKeySeconds / SlideSeconds)),
+            },
+        };
+    }
+}

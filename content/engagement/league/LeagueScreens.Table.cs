@@ -1,0 +1,104 @@
+using UserEngagementContent.PointCountLeague;
+using static Rookfall.Content.EventKit;
+using static Rookfall.Content.Kit;
+
+namespace Rookfall.Content;
+
+public sealed partial class LeagueScreens
+{
+    private readonly UiImage infoChest = Icon(null, 300);
+
+    private static void OnRank(PointCountFillingArea row, Action<int> show)
+    {
+        row.On1stPositionData += () => show(1);
+        row.On2ndPositionData += () => show(2);
+        row.On3rdPositionData += () => show(3);
+        row.On4rthPositionData += () => show(4);
+        row.On5thPositionData += () => show(5);
+    }
+
+    /// <summary>A rival's lane: rank, face, name over a track with the score riding on it, and the chest that this rank would win.</summary>
+    private static PointCountFillingArea Lane(bool isPlayer)
+    {
+        var lane = new PointCountFillingArea { AvatarPointCounterFillLerpDelay = 45 };
+        var (medal, rank, chest) = (Icon(null, 88), Title("", 48), Icon(null, 118));
+        var strip = Row(
+            18,
+            medal.Holding(rank),
+            lane.AvatarImage = Icon(null, 112),
+            Box(
+                540,
+                130,
+                lane.AvatarNameText = Title("", 38, isPlayer ? Tone.Gold.Light : Color.White).At(Anchor.TopLeft, 8, -2),
+                Track(lane, isPlayer ? Tone.Go : Tone.Rare).At(Anchor.BottomLeft, 0, 16)),
+            chest).Sized(ContentWidth, 148).On(isPlayer ? Tone.Gold.Card : Skins.Raised, new(24, 0, 24, 6));
+
+        OnRank(lane, place =>
+        {
+            (medal.Sprite, rank.Text, lane.Transform.SiblingIndex) = (RankTones[place - 1].Disc, $"{place}", place - 1);
+            chest.Sprite = LeagueTables.Finishes.ElementAtOrDefault(place - 1)?.Shut ?? Icons.Of(Glyph.Lock);
+            chest.Color = Color.White.WithAlpha(place <= LeagueTables.Finishes.Length ? 1 : 0);
+        });
+        return strip.Add(lane);
+    }
+
+    private static SceneObject Track(PointCountFillingArea lane, Tone tone)
+    {
+        var fill = BarFill(tone);
+        var score = Box(84, 58, lane.AvatarPointCounterText = ButtonText("0", tone, 36).Shifted(0, 2)).On(tone.Bar);
+        lane.SilderTopAnim = score.Add<ClipPlayer>();
+        lane.SilderTopAnimClip = new(0.25f, t => score.Transform.LocalScale = new(1 + 0.18f * Maths.Sin(t * 180)));
+
+        var track = Bar(540, 40, fill, Icon(Glyph.FlagCheckered, 44).CenteredAt(Anchor.Right, -14, 14), Group("Run", score).Filling(new(42, 0)));
+        lane.AvatarPointCounterFill = track.Add(
+            new UiSlider { Max = PointCountLeagueManager.WinningPoints, Fill = fill, Handle = score.RectOf(), Interactable = false });
+        return track;
+    }
+
+    private SceneObject TableScreen()
+    {
+        var player = league.PointCountFillPlayer = Lane(isPlayer: true);
+        league.PointCountFillAis = [.. Enumerable.Range(0, Rivals).Select(_ => Lane(isPlayer: false))];
+        var praise = Row(16, Icon(Icons.Crown, 96), Line("You are in the lead!", 52)).Down(1530);
+        OnRank(player, place => praise.SetActive(place == 1));
+
+        return Sheet(
+            Name,
+            EventArt.LeagueGround,
+            Tone.Danger,
+            Rays(Palette.Gold.WithAlpha(0.6f), 640).Down(420),
+            league.ChestBox2ndInfoBtn = Podium(rank: 2, 210).Down(460, -320),
+            league.ChestBox3rdInfoBtn = Podium(rank: 3, 210).Down(460, 320),
+            league.ChestBox1stInfoBtn = Podium(rank: 1, 270).Down(430),
+            Pill(Icons.Clock, league.PointCountLeaguePanalBaseTimerText = Title("", 38), 360).Down(222),
+            Column(12, [player, .. league.PointCountFillAis]).Down(1030),
+            praise,
+            league.PointCountLeagueCatchupBase = Row(
+                20,
+                Label("Jump one point past the leader", 40).Width(400).Wrapping().FlushLeft(),
+                league.PointCountLeagueCatchupBtn = VideoButton("CATCH UP").Width(500).Pulsing(0.03f))
+                .Sized(ContentWidth, 172).On(Skins.Glass).Down(1528),
+            Closing(new PointCountLeagueBtn()));
+    }
+
+    private UiButton Podium(int rank, float size)
+    {
+        var (finish, tone) = (LeagueTables.Finishes[rank - 1], RankTones[rank - 1]);
+        var button = Pressable(Box(
+            280,
+            size + 70,
+            Box(260, 86, ButtonText($"#{rank}", tone, 46).Shifted(0, 4)).On(tone.Button).At(Anchor.Bottom),
+            Icon(finish.Shut, size).At(Anchor.Top),
+            Box(52, 52, ButtonText("i", Tone.Info, 36)).On(Tone.Info.Disc).CenteredAt(Anchor.Top, size * 0.42f, -size * 0.2f)));
+        button.Clicked += () => infoChest.Sprite = finish.Open;
+        return button.Named($"Chest {rank}");
+    }
+
+    private SceneObject ChestInfo() =>
+        Popup(
+            Ribbon(league.ChestBoxtInfoPanalRankText = RibbonText("", Tone.Rare).WithSmallTag(7), Tone.Rare),
+            Showpiece(infoChest, Palette.Gold, 340),
+            Caption("Finish at this rank to win", 38),
+            Prizes(out league.ChestBoxInfoCashValue, out league.ChestBoxInfoGoldValue, out league.ChestBoxInfoWeaponInfo),
+            league.ChestBoxInfoCloseBtn = CloseButton());
+}
