@@ -26,6 +26,7 @@ public static class ControllerScene
         MissionScreens.Build(mission, camera.Pivots, player.perkBulletManagerScript);
         Sights.Build(player, weapons, mission.ControllerCanves, mission.PlayerHudCanves);
         Vitals.Build(player, mission.AllGameplayUiRefrences);
+        mission.pointCounterInGameplayHelper = LeagueCounter.Build(mission.AllGameplayUiRefrences.PlayerHud);
 
         MissionCast.Build(camera.Camera);
         Firing(camera);

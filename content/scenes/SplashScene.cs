@@ -25,8 +25,12 @@ public static class SplashScene
         var cover = TitleScreens.LoadingCover();
         Manager(new LoadingScreen { LoadScreenObject = cover }).Holding(cover);
 
+        ChestScreen.Build();
+        DailyScreen.Build();
+        AchievementScreen.Build();
+
         ServicesPackage.Build();
-        Manager(new GameStarter { AllNotifications = Reminders });
+        Manager(new GameStarter { AllNotifications = Reminders, UserEngagementPointCountLeague = LeagueScreens.Build() });
     }
 
     /// <summary>The progress store, with what a new player starts with.</summary>

@@ -33,6 +33,8 @@ public sealed partial class GameManager
         Audio_Manager.instance?.SetBackGround(BackGroundType.Factory);
         ItemHudDisplayManager.instance?.SetupStart(myPlayerCamera);
         CurrentMissionType = Catalogue?.CurrentMissionSet?.LevelData.MissionIs ?? CurrentMissionType;
+        if (IsSurvivalMode)
+            ChestAndKeyManager.instance?.HideInSurvivalMode();
 
         Player.SetupController(CurrentMissionType);
         LoadingScreen.SetActive(false, 0);

@@ -7,6 +7,7 @@ public sealed partial class Bot
     private const float PistolDistance = 18;
     private const float LongestThrow = 35;
     private const int CrowdForRavens = 4;
+    private const int ShotsAtAChest = 4;
     private const int FramesToEquip = 70;
     private const int FramesUntilBlast = 150;
 
@@ -17,6 +18,7 @@ public sealed partial class Bot
     private (ControllerManager? Agent, int Stop) lastAbility;
 
     private (ControllerManager? Agent, int Stop) lastChangeOfGun;
+    private (ChestScript? Chest, int Count) chestTries;
 
     private static ControllerManager Agent => ControllerManager.instance!;
     private static WeaponsCameraRotation Pivots => AimControllerManager.instance!.WeaponsCameraRotationScript;
@@ -53,7 +55,7 @@ public sealed partial class Bot
         if (target is null || Agent.IsReloading)
             return [FramesBetweenGlances];
 
-        return (UsesArsenal ? ArsenalMove(target, targets) : null) ?? ShootAt(target);
+        return ChestMove() ?? (UsesArsenal ? ArsenalMove(target, targets) : null) ?? ShootAt(target);
     }
 
     // The nearest to the crosshair comes first. The boss and those whom ravens or flames are finishing can wait.
@@ -65,12 +67,25 @@ public sealed partial class Bot
             _ => 0,
         };
 
+    // Before the enemies, since the last kill carries the agent away from it.
+    private IEnumerable<int>? ChestMove()
+    {
+        if (GameManager.instance is not { HasChest: true, ChestShot: false } mission
+            || Sight.Standing<ChestScript>().FirstOrDefault(View.Sees) is not { } chest)
+        {
+            return null;
+        }
+
+        chestTries = (chest, chestTries.Chest == chest ? chestTries.Count + 1 : 1);
+        return chestTries.Count > ShotsAtAChest ? null : Shoot(() => mission.ChestShot ? null : chest, "chest");
+    }
+
     private IEnumerable<int>? ArsenalMove(AiScriptBase target, List<AiScriptBase> targets)
     {
         if (!Agent.WeaponDrawn && Agent.IsWeaponChangingAvailable && (AbilityMove(target, targets) ?? ChangeOfGun(target)) is { } move)
             return move;
 
-        var barrel = Sight.Barrels().FirstOrDefault(each => CaughtByBlast(targets, each.Transform.Position, each.ExplotionRadius) > 0 && View.Sees(each));
+        var barrel = Sight.Standing<ExplosiveScript>().FirstOrDefault(each => CaughtByBlast(targets, each.Transform.Position, each.ExplotionRadius) > 0 && View.Sees(each));
         return barrel is null ? null : Shoot(() => barrel.IsUsed ? null : barrel, "barrel");
     }
 

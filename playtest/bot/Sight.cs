@@ -18,12 +18,13 @@ public readonly record struct Sight(Vector3 Eye)
         return found;
     }
 
-    public static IEnumerable<ExplosiveScript> Barrels()
+    /// <summary>The barrels or chests that can still be hit.</summary>
+    public static IEnumerable<T> Standing<T>() where T : Component
     {
         foreach (var collider in Roster<Collider>.Current)
         {
-            if (collider.Object.Get<ExplosiveScript>() is { IsUsed: false } barrel)
-                yield return barrel;
+            if (collider.Object.Get<T>() is { } thing)
+                yield return thing;
         }
     }
 

@@ -18,7 +18,8 @@ public sealed partial class LeagueScreens(PointCountLeagueManager league)
     {
         var icon = Icon(null, 92);
         var stamp = new AnimationClip(1.1f, t => icon.Transform.LocalScale = new(Ease.OutBack.At(t * 5) * (2 - Ease.InQuad.At(t * 3 - 2))));
-        return Token(new PointCountLeagueIconAnim { myIconImage = icon, myAnimation = icon.Object.Add(new ClipPlayer { Clip = stamp, UsesRealTime = true }) }, icon);
+        var player = icon.Object.Add(new ClipPlayer { Clip = stamp, PlaysOnEnable = true, UsesRealTime = true, Enabled = false });
+        return Token(new PointCountLeagueIconAnim { myIconImage = icon, myAnimation = player }, icon);
     });
 
     /// <summary>Builds the league's entry object, switched off until the start-up knows whether there is to be a league.</summary>
