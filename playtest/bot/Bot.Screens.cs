@@ -18,7 +18,7 @@ public sealed partial class Bot
         return WantedButtons().FirstOrDefault(button => button is { IsRunning: true } && session.CanTap(button))?.Object;
     }
 
-    private IEnumerable<UiButton?> WantedButtons() => GameManager.instance is { } mission ? MissionButtons(mission) : [];
+    private IEnumerable<UiButton?> WantedButtons() => GameManager.instance is { } mission ? MissionButtons(mission) : EventButtons();
 
     private IEnumerable<UiButton?> MissionButtons(GameManager mission)
     {
