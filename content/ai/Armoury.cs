@@ -11,7 +11,8 @@ public static class Armoury
     private static readonly AIWeaponTypes[] BossGuns =
         [TommyGun, Dao12, Thompson, DoublePistols, Dao12, DoubleRevolvers, DoubleRifles, TommyGun];
 
-    public static Template<AiWeaponData>[] Templates => [.. Enum.GetValues<AIWeaponTypes>().Select(type => new Template<AiWeaponData>(() => Build(type)))];
+    public static Template<AiWeaponData>[] Templates =>
+        [.. Enum.GetValues<AIWeaponTypes>().Select(type => new Template<AiWeaponData>(() => Build(type)))];
 
     public static AIWeaponTypes[] OfEnemy(int variant) => variant switch
     {

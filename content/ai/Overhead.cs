@@ -19,12 +19,14 @@ internal sealed record Overhead(Color Fill, float Width)
     public void AddTo(AIBodyHelperScript body, Transform anchor)
     {
         var holder = anchor.Object.AddChild("Overhead");
-        body.myHealthBaseLookAt = holder.Add(new LookAtObject { CanChangeSize = true, offsetMultiplier = 1 / TrueSizeDistance, MinLimit = 0.6f, MaxLimit = 1.5f });
+        body.myHealthBaseLookAt = holder.Add(
+            new LookAtObject { CanChangeSize = true, offsetMultiplier = 1 / TrueSizeDistance, MinLimit = 0.6f, MaxLimit = 1.5f });
 
         // The bar hangs from the marker's point, so it too shows only at the target's own stop and not through every wall before.
         var markerPoint = body.HudFollowPoint = holder.AddChild("Marker point").Transform;
         markerPoint.LocalPosition = Vector3.Up * Height * Centimetre;
-        var canvas = Box(Width, Height, Bar(body), body.SupsiciousIcon = Icon(TargetSprites.Question, 64).At(Anchor.BottomRight, 56).Hidden().Object);
+        var canvas = Box(Width, Height, Bar(body),
+            body.SupsiciousIcon = Icon(TargetSprites.Question, 64).At(Anchor.BottomRight, 56).Hidden().Object);
         canvas.Transform.SnapTo(markerPoint);
         canvas.Transform.LocalScale = new(Centimetre);
         canvas.RectOf().Pivot = Anchor.Top;

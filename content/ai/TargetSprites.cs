@@ -10,7 +10,8 @@ internal static class TargetSprites
     public static Sprite Bar { get; } = new(12, 9, canvas => canvas.Fill(Box(0, 0, 12, 9, 4), Color.White)) { Border = new(4, 4) };
 
     /// <summary>Points down.</summary>
-    public static Sprite Pointer { get; } = new(Size, Size, canvas => canvas.Sticker(Polygon((12, 24), (48, 38), (84, 24), (48, 86)), Tone.Danger));
+    public static Sprite Pointer { get; } =
+        new(Size, Size, canvas => canvas.Sticker(Polygon((12, 24), (48, 38), (84, 24), (48, 86)), Tone.Danger));
 
     public static Sprite BossPin { get; } = Pin(Glyph.Skull, Tone.Danger, Color.White);
     public static Sprite VipPin { get; } = Pin(Glyph.Crown, Tone.Gold, Palette.Ink);

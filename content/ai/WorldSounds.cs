@@ -15,5 +15,6 @@ internal static class WorldSounds
     });
 
     public static SceneObject Heard(this SceneObject effect, AudioClip clip, bool loops = false) =>
-        effect.Add(new AudioSource { Clip = clip, Loops = loops, PlaysOnEnable = true, IsSpatial = true, NearDistance = NearDistance }).Object;
+        effect.Add(new AudioSource { Clip = clip, Loops = loops, PlaysOnEnable = true, IsSpatial = true, NearDistance = NearDistance })
+            .Object;
 }

@@ -66,8 +66,9 @@ public static partial class Effects
         var arc = new SceneObject("Grenade arc", parent);
         var material = Unlit(Dash);
         material.TextureScale = new(ArcDashes, 1);
-        arc.Add(new LineRenderer { Material = material, EndColor = Yellow, StartWidth = 0.06f, MinScreenWidth = 18, MaxScreenWidth = 26 });
-        arc.Add(new Animator { StartClip = new(0.35f, progress => material.TextureOffset = new(-progress, 0)) { Loops = true } });
+        var line = arc.Add(
+            new LineRenderer { Material = material, EndColor = Yellow, StartWidth = 0.06f, MinScreenWidth = 18, MaxScreenWidth = 26 });
+        arc.Add(new MaterialOffsetShifting { _renderer = line, offsetValue = new(-3, 0) });
         return arc;
     }
 

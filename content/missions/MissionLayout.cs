@@ -23,7 +23,8 @@ public sealed class MissionLayout(Mission mission, LevelDataSet set, LevelPoints
 
         (set.EnemyVariantionSetToUse, set.EnemyBodyVariantionSetToUse) = (mission.Case.Gang, VariantCode.Any);
         (set.EnemyHealthMin, set.EnemyHealthMax) = Difficulty.EnemyHealth;
-        set.ChestSpwanPoint = points.Point("Chest", SpwanGizmoType.Chest, stops[0].Chest, Quaternion.Facing((stops[0].Eye - stops[0].Chest).Flat));
+        set.ChestSpwanPoint =
+            points.Point("Chest", SpwanGizmoType.Chest, stops[0].Chest, Quaternion.Facing((stops[0].Eye - stops[0].Chest).Flat));
         if (Plan.HasBoss)
             AddBoss();
         if (Plan.HasVip)
@@ -34,14 +35,14 @@ public sealed class MissionLayout(Mission mission, LevelDataSet set, LevelPoints
     {
         var stop = stops[index];
         var misses = points.MissPoints(stop);
-        set.EnemySpwanPoints =
-        [
-            .. set.EnemySpwanPoints,
-            .. fight.MannedPosts.Select(post => points.Enemy(
-                $"{stop.Name}, post {post}", Chosen(stop.Posts, post, stop, "post"), index, misses, Difficulty.EnemyDamage, fight.TwoGunMen.Contains(post))),
-        ];
-        set.CivilainSpwanPoints =
-            [.. set.CivilainSpwanPoints, .. fight.CivilianWalks.Select(walk => Civilian($"{stop.Name}, walk {walk}", Chosen(stop.Walks, walk, stop, "walk"), index))];
+        var enemies = fight.MannedPosts.Select(post => points.Enemy(
+            $"{stop.Name}, post {post}", Chosen(stop.Posts, post, stop, "post"), index, misses,
+            Difficulty.EnemyDamage, hasTwoGuns: fight.TwoGunMen.Contains(post)));
+        var civilians = fight.CivilianWalks
+            .Select(walk => Civilian($"{stop.Name}, walk {walk}", Chosen(stop.Walks, walk, stop, "walk"), index));
+
+        set.EnemySpwanPoints = [.. set.EnemySpwanPoints, .. enemies];
+        set.CivilainSpwanPoints = [.. set.CivilainSpwanPoints, .. civilians];
         foreach (int spot in fight.BarrelSpots)
             points.Barrel($"{stop.Name}, barrel {spot}", Chosen(stop.Barrels, spot, stop, "barrel"));
     }
@@ -75,7 +76,8 @@ public sealed class MissionLayout(Mission mission, LevelDataSet set, LevelPoints
     private void AddBoss()
     {
         var first = BossCover(stops[0]);
-        set.BossSpwanPoints = points.Spawn($"{stops[0].Name}, boss", SpwanGizmoType.Boss, first.Position + first.OpenSide, first.Rotation, new()
+        var inTheOpen = first.Position + first.OpenSide;
+        set.BossSpwanPoints = points.Spawn($"{stops[0].Name}, boss", SpwanGizmoType.Boss, inTheOpen, first.Rotation, new()
         {
             MovePointCheckId = 0,
             MovePoints = [.. stops.Select(stop => points.Cover($"{stop.Name}, boss's cover", BossCover(stop)))],
@@ -87,7 +89,8 @@ public sealed class MissionLayout(Mission mission, LevelDataSet set, LevelPoints
         (set.BossHealthMin, set.BossHealthMax) = Difficulty.BossHealth(stops.Length);
     }
 
-    private CoverSpot BossCover(Stop stop) => stop.Boss ?? throw new InvalidOperationException($"{mission}: {stop.Name} has no cover for a boss.");
+    private CoverSpot BossCover(Stop stop) =>
+        stop.Boss ?? throw new InvalidOperationException($"{mission}: {stop.Name} has no cover for a boss.");
 
     // The boss has one set of miss points for all his stops, so they travel with the agent.
     private Transform[] MissPointsAtAgent()

@@ -26,7 +26,8 @@ public sealed class AIBodyHelperScript : Component
 
     private SceneObject? hat;
 
-    public void SetBodyPreset(int PresetIndex, AiScriptBase AiScript, SceneObject LookAtPlayerPosForHealth, bool CanSetWeapon, bool Is2HandedEnemyX)
+    public void SetBodyPreset(
+        int PresetIndex, AiScriptBase AiScript, SceneObject LookAtPlayerPosForHealth, bool CanSetWeapon, bool Is2HandedEnemyX)
     {
         Is2HandedEnemy = Is2HandedEnemyX;
         foreach (var preset in AllBodyShowPresets)

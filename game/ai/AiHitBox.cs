@@ -7,7 +7,8 @@ public sealed class AiHitBox : Component
     public AiScriptBase myAi { get; set; } = null!;
 
     /// <returns>Whether the AI was alive to take the hit.</returns>
-    public bool GetDamage(int Damage, int HeadShotDamage, bool IsExplosiveShot, PerkBulletType BulletPerkInUse, bool CanHideBody, bool IsFromBullet)
+    public bool GetDamage(
+        int Damage, int HeadShotDamage, bool IsExplosiveShot, PerkBulletType BulletPerkInUse, bool CanHideBody, bool IsFromBullet)
     {
         if (myAi.IsDead)
             return false;

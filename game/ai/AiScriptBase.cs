@@ -70,7 +70,8 @@ public abstract partial class AiScriptBase : Component
     }
 
     public void AiMoveSetup(
-        int MovePointCheckIdX, Transform[] MovePointsX, Transform? CoverPointX, Transform[] MissFirePointsX, Transform? CoverPoint2HandedEnemyX)
+        int MovePointCheckIdX, Transform[] MovePointsX, Transform? CoverPointX, Transform[] MissFirePointsX,
+        Transform? CoverPoint2HandedEnemyX)
     {
         (MovePointCheckId, SpawnPos, MovePoints, MissFirePoints) = (MovePointCheckIdX, Transform.Position, MovePointsX, MissFirePointsX);
         (CoverPoint, CoverPoint2HandedEnemy, HasCover) = (CoverPointX, CoverPoint2HandedEnemyX, CoverPointX is not null);

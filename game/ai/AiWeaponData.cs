@@ -84,7 +84,8 @@ public sealed class AiWeaponData : Component
     {
         WeaponFireSoundsList.Clear();
         for (int i = 0; i < PoolSize; i++)
-            WeaponFireSoundsList.Add(AudioSourcePrefab, Transform, $"Enemy Weapon Sound ({i})", Rng.Visual.Pick(WeaponFireSounds), AudioSourceVolume);
+            WeaponFireSoundsList.Add(
+                AudioSourcePrefab, Transform, $"Enemy Weapon Sound ({i})", Rng.Visual.Pick(WeaponFireSounds), AudioSourceVolume);
     }
 
     public void MakeBulletPool()

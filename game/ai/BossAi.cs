@@ -1,6 +1,8 @@
 using static YieldWaitSecondsScript;
 
-/// <summary>Flees from point to point, firing one volley from each and drawing the agent after him. At the last he stands and fights.</summary>
+/// <summary>
+/// Flees from point to point, firing one volley from each and drawing the agent after him. At the last he stands and fights.
+/// </summary>
 public sealed class BossAi : AiScriptBase
 {
     private const float Haste = 1.5f;
@@ -10,7 +12,8 @@ public sealed class BossAi : AiScriptBase
         Transform[] MovePoints, Transform? CoverPoint, Transform[] MissFirePoints, int TotalHealth, float DamagePlayer, bool Is2HandedEnemy)
     {
         SetVarientToUse(
-            VarientIndex, BodyVarientIndex, TotalHealth, LookAtPlayerPosForHealth, AiType.Boss, HudUiTypes.Boss, DamagePlayer, Is2HandedEnemy);
+            VarientIndex, BodyVarientIndex, TotalHealth, LookAtPlayerPosForHealth,
+            AiType.Boss, HudUiTypes.Boss, DamagePlayer, Is2HandedEnemy);
         AiMoveSetup(MovePointCheckId, MovePoints, CoverPoint, MissFirePoints, CoverPoint2HandedEnemyX: null);
     }
 

@@ -57,7 +57,8 @@ public sealed partial class EnemyAi
             yield return PauseBetweenVolleys();
             if (HasCover && !IsSurvivalSniper)
                 SetAiming(false);
-            if (NumberTimesFiredFromCover2HandedEnemy > 0 && !IsSurvivalMode && CoverPoint is { } first && CoverPoint2HandedEnemy is { } second)
+            if (NumberTimesFiredFromCover2HandedEnemy > 0 && !IsSurvivalMode
+                && CoverPoint is { } first && CoverPoint2HandedEnemy is { } second)
                 yield return Behave(ChangeCover(Is2HandedEnemyCover2 ? first : second));
         }
     }

@@ -16,7 +16,8 @@ public sealed partial class EnemyAi : AiScriptBase
         this.missionType = missionType;
         myBehaviourSO = enemyBehaviourSO;
         SetVarientToUse(
-            VarientIndex, BodyVarientIndex, TotalHealth, LookAtPlayerPosForHealth, AiType.Enemy, HudUiTypes.Enemy, DamagePlayer, Is2HandedEnemy);
+            VarientIndex, BodyVarientIndex, TotalHealth, LookAtPlayerPosForHealth,
+            AiType.Enemy, HudUiTypes.Enemy, DamagePlayer, Is2HandedEnemy);
         AiMoveSetup(MovePointCheckId, MovePoints, CoverPoint, MissFirePoints, CoverPoint2HandedEnemy);
         if (IsSurvivalMode)
             SetAlert(true);
@@ -68,5 +69,6 @@ public sealed partial class EnemyAi : AiScriptBase
         Behave(Fight());
     }
 
-    private int SurvivalRunHeight() => myBehaviourSO is { spawn_move_height: not -1 and var height } ? height : Rng.Fraction <= 0.5f ? 1 : 0;
+    private int SurvivalRunHeight() =>
+        myBehaviourSO is { spawn_move_height: not -1 and var height } ? height : Rng.Fraction <= 0.5f ? 1 : 0;
 }

@@ -1,4 +1,6 @@
-/// <summary>The target of a VIP mission. He strolls along his escape route, runs once startled, and at its end the mission is lost.</summary>
+/// <summary>
+/// The target of a VIP mission. He strolls along his escape route, runs once startled, and at its end the mission is lost.
+/// </summary>
 public sealed class VipAi : AiScriptBase
 {
     private const int WaitingLayer = 1;

@@ -32,7 +32,8 @@ public sealed class BezierCurveFollow : Component
     public bool CanLookTowardsLast => IsLookingAt(LastTargetObj);
     public bool CanLookTowardsStart => IsLookingAt(StartTargetObj);
 
-    public void NextRouteMove(float RouteMoveSpeed, float RouteRotaionSpeed, bool LookAtPlayerX, bool LookAtStartPointX, bool LookAtLastPointX)
+    public void NextRouteMove(
+        float RouteMoveSpeed, float RouteRotaionSpeed, bool LookAtPlayerX, bool LookAtStartPointX, bool LookAtLastPointX)
     {
         (speedModifier, LookAtLerpSpeed) = (RouteMoveSpeed, RouteRotaionSpeed);
         (LookAtPlayer, LookAtStartPoint, LookAtLastPoint) = (LookAtPlayerX, LookAtStartPointX, LookAtLastPointX);

@@ -46,7 +46,8 @@ public sealed class CiniCameraController : Component
         CameraBaseHolder.SetActive(true);
     }
 
-    public void MoveToNextPoint(float RouteMoveSpeed, float RouteRotaionSpeed, bool LookAtPlayer, bool LookAtStartPoint, bool LookAtLastPoint)
+    public void MoveToNextPoint(
+        float RouteMoveSpeed, float RouteRotaionSpeed, bool LookAtPlayer, bool LookAtStartPoint, bool LookAtLastPoint)
     {
         Follower.NextRouteMove(RouteMoveSpeed, RouteRotaionSpeed, LookAtPlayer, LookAtStartPoint, LookAtLastPoint);
         if (CameraMoveIndex < CameraMovePoints.Length)
@@ -105,7 +106,8 @@ public sealed class CiniCameraController : Component
 
         var (holder, pose) = (MainCameraPosHolderObject, IsCameraPosHolderClose ? CameraClosePos : CameraFarPos);
         float glide = Time.Delta * LerpDelayForMainCameraPosHolder;
-        holder.SetPose(Vector3.BlendOnArc(holder.Position, pose.Position, glide), Quaternion.BlendOnArc(holder.Rotation, pose.Rotation, glide));
+        holder.SetPose(
+            Vector3.BlendOnArc(holder.Position, pose.Position, glide), Quaternion.BlendOnArc(holder.Rotation, pose.Rotation, glide));
 
         Eye.SetParent(Mount);
         float ease = Time.Delta * LerpDelayForCamera;

@@ -11,6 +11,7 @@ public sealed class RavenRotater : Component
     protected override void OnFrame()
     {
         if (canRotate)
-            Transform.LocalRotation = Quaternion.Normalize(Transform.LocalRotation * Quaternion.Around(rotationAxis, rotationSpeed * Time.Delta));
+            Transform.LocalRotation =
+                Quaternion.Normalize(Transform.LocalRotation * Quaternion.Around(rotationAxis, rotationSpeed * Time.Delta));
     }
 }

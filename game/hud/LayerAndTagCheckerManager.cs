@@ -37,11 +37,13 @@ public sealed class LayerAndTagCheckerManager : Component
     public void SetBulletPerk(PerkBulletType SetPerkBulletIs) => CurrentBulletPerkInUse = SetPerkBulletIs;
 
     public void BloodImapctSpwan(
-        SceneObject ImpactObjectToCheckForSpawn, Vector3 ImpactSpawnPoint, Vector3 ImpactSpawnPointNormal, bool IsKilled, Transform MainEnemyPos)
+        SceneObject ImpactObjectToCheckForSpawn, Vector3 ImpactSpawnPoint, Vector3 ImpactSpawnPointNormal, bool IsKilled,
+        Transform MainEnemyPos)
     {
         if (PerkPool is { } perkPool)
             CreateImpactOnPointFromPool(perkPool, ImpactSpawnPoint, ImpactSpawnPointNormal, Parent: null);
-        CreateImpactOnPointFromPool(ImpactPools.BloodImapctPool, ImpactSpawnPoint, ImpactSpawnPointNormal, ImpactObjectToCheckForSpawn.Transform);
+        CreateImpactOnPointFromPool(
+            ImpactPools.BloodImapctPool, ImpactSpawnPoint, ImpactSpawnPointNormal, ImpactObjectToCheckForSpawn.Transform);
         if (IsKilled)
             ImpactPools.BloodPondPool.UsePoolAsChild(MainEnemyPos);
     }
@@ -56,7 +58,8 @@ public sealed class LayerAndTagCheckerManager : Component
         ImpactPools.DirtImpactPool.UsePool(ImpactSpawnPoint, Quaternion.Facing(ImpactSpawnPointNormal), parent: null);
 
     /// <summary>While a perk is in use, its pool stands in for the one asked for.</summary>
-    public void CreateImpactOnPointFromPool(PoolHandler PoolToUse, Vector3 ImpactSpawnPoint, Vector3 ImpactSpawnPointNormal, Transform? Parent) =>
+    public void CreateImpactOnPointFromPool(
+        PoolHandler PoolToUse, Vector3 ImpactSpawnPoint, Vector3 ImpactSpawnPointNormal, Transform? Parent) =>
         (PerkPool ?? PoolToUse).UsePool(ImpactSpawnPoint, Quaternion.Facing(ImpactSpawnPointNormal), Parent);
 
     public void ForceRecallAllPools() => ImpactPools.ForceRecallPool();

@@ -5,7 +5,9 @@ public sealed class MaterialOffsetShifting : Component
 
     public Renderer _renderer = null!;
 
-    /// <summary>A renderer has one material with one texture, so only the defaults of this and of the name find anything to scroll.</summary>
+    /// <summary>
+    /// A renderer has one material with one texture, so only the defaults of this and of the name find anything to scroll.
+    /// </summary>
     public int materialIndex;
 
     public string textureName = MainTexture;

@@ -47,7 +47,8 @@ public sealed class LevelObjectsSpawner : Component
         bossAis.Clear();
 
         for (int i = 0; i < enemyPoints.Length; i++)
-            SpawnEnemy(enemyPoints[i], new(enemyVariant, enemyBodyVariant, enemyHealthMin, enemyHealthMax), missionStyle, enemyBehaviours?[i]);
+            SpawnEnemy(
+                enemyPoints[i], new(enemyVariant, enemyBodyVariant, enemyHealthMin, enemyHealthMax), missionStyle, enemyBehaviours?[i]);
         foreach (var point in vipPoints)
             SpawnVip(point, new(vipVariant, vipBodyVariant, vipHealthMin, vipHealthMax));
         foreach (var point in civilianPoints)
@@ -131,7 +132,8 @@ public sealed class LevelObjectsSpawner : Component
         {
             boss.SetupAiData(
                 path.MovePointCheckId, LookAtPlayerPosForHealth, casting.Variant, casting.BodyPreset, path.MovePoints,
-                path.EnemyCoverPoint, path.EnemyMissFireParticalPoints, casting.DrawHealth(), path.EnemiesDamageToPlayer, path.Is2HandedEnemy);
+                path.EnemyCoverPoint, path.EnemyMissFireParticalPoints, casting.DrawHealth(),
+                path.EnemiesDamageToPlayer, path.Is2HandedEnemy);
             bossAis.Add(boss);
         }
 

@@ -18,7 +18,8 @@ internal sealed class FightBench : IBenchScene
             string name = $"{Name}-{onMap.Key.ToString().ToLowerInvariant()}";
             GameManager.instance!.AlertAll();
             bench.Measure($"{name}-under-fire");
-            bench.Measure(name, () => bot.TryPlayUntil(() => ControllerManager.instance is not { MoveIndex: 1, ControllerHudBase.IsActive: true }, 20));
+            bench.Measure(name, () =>
+                bot.TryPlayUntil(() => ControllerManager.instance is not { MoveIndex: 1, ControllerHudBase.IsActive: true }, 20));
         }
     }
 }

@@ -22,9 +22,7 @@ public sealed partial class Bot
 
     private static ControllerManager Agent => ControllerManager.instance!;
     private static WeaponsCameraRotation Pivots => AimControllerManager.instance!.WeaponsCameraRotationScript;
-
-    /// <summary>The camera swings around its pivot, so every shot passes through it.</summary>
-    private static Sight View => new(Pivots.LeftRotateObject.Position);
+    private static Sight View => Sight.OfAgent;
 
     private bool CanFight =>
         !session.World.IsCovered
@@ -85,7 +83,8 @@ public sealed partial class Bot
         if (!Agent.WeaponDrawn && Agent.IsWeaponChangingAvailable && (AbilityMove(target, targets) ?? ChangeOfGun(target)) is { } move)
             return move;
 
-        var barrel = Sight.Standing<ExplosiveScript>().FirstOrDefault(each => CaughtByBlast(targets, each.Transform.Position, each.ExplotionRadius) > 0 && View.Sees(each));
+        var barrel = Sight.Standing<ExplosiveScript>()
+            .FirstOrDefault(each => CaughtByBlast(targets, each.Transform.Position, each.ExplotionRadius) > 0 && View.Sees(each));
         return barrel is null ? null : Shoot(() => barrel.IsUsed ? null : barrel, "barrel");
     }
 
@@ -99,7 +98,8 @@ public sealed partial class Bot
             return Tap(Agent.ravenButton.Object, "ravens");
 
         var grenade = Agent.gernadeDataScriptable;
-        var huddled = targets.Find(ai => CaughtByBlast(targets, ai.Transform.Position, grenade.Radius) > 1 && DistanceTo(ai) < LongestThrow);
+        var huddled =
+            targets.Find(ai => CaughtByBlast(targets, ai.Transform.Position, grenade.Radius) > 1 && DistanceTo(ai) < LongestThrow);
         return huddled is not null && target.AiIs == AiType.Enemy && grenade.canUseGrenade() ? ThrowAt(huddled) : null;
     }
 

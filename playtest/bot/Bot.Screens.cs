@@ -28,7 +28,8 @@ public sealed partial class Bot
         if (PerkBulletManager.instance is { PerkPopupBase.IsActive: true } perks)
         {
             // One try at a video: there may be none to show.
-            yield return UsesArsenal && !perks.IsOnRewarded ? random.Pick([perks.PerkBullet_Fire, perks.PerkBullet_Ice, perks.PerkBullet_Lighting]) : null;
+            yield return UsesArsenal && !perks.IsOnRewarded
+                ? random.Pick([perks.PerkBullet_Fire, perks.PerkBullet_Ice, perks.PerkBullet_Lighting]) : null;
             yield return perks.NoThanks;
             yield return perks.PerkBullet_Fire;
         }

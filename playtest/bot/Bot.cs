@@ -13,10 +13,14 @@ public sealed partial class Bot(Session session, Skill skill, int seed = 1)
     private bool isScriptAFight;
     private int framesToWait;
 
-    /// <summary>Whether it switches guns, shoots barrels, and spends grenades and ravens. Without, it fights with the gun in hand.</summary>
+    /// <summary>
+    /// Whether it switches guns, shoots barrels, and spends grenades and ravens. Without, it fights with the gun in hand.
+    /// </summary>
     public bool UsesArsenal { get; set; } = true;
 
-    /// <summary>Whether it presses the buttons of popups and result screens. Without, it only fights and closes the system's dialogues.</summary>
+    /// <summary>
+    /// Whether it presses the buttons of popups and result screens. Without, it only fights and closes the system's dialogues.
+    /// </summary>
     public bool AnswersScreens { get; set; } = true;
 
     /// <summary>How often it has used each weapon and ability.</summary>
@@ -72,7 +76,8 @@ public sealed partial class Bot(Session session, Skill skill, int seed = 1)
             DropScript();
     }
 
-    private void Begin(IEnumerable<int> steps, bool isFight) => (script, isScriptAFight, framesToWait) = (steps.GetEnumerator(), isFight, 0);
+    private void Begin(IEnumerable<int> steps, bool isFight) =>
+        (script, isScriptAFight, framesToWait) = (steps.GetEnumerator(), isFight, 0);
 
     private void DropScript()
     {

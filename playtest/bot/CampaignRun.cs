@@ -2,10 +2,10 @@ namespace Rookfall.Playtest;
 
 /// <summary>How one level went, over all attempts at it.</summary>
 /// <param name="Seconds">From the level's start to its end, in the last attempt.</param>
-public sealed record LevelResult(int Level, bool IsWon, int Deaths, int MedKitsUsed, double Seconds, int Money)
+public sealed record LevelResult(int Level, bool IsWon, int Deaths, int MedKitsUsed, double Seconds, int Health, int Money)
 {
     public override string ToString() => FormattableString.Invariant(
-        $"Level {Level}: {(IsWon ? "won" : "STUCK")} in {Seconds:0} s, {Deaths} deaths, {MedKitsUsed} med kits, {Money} money");
+        $"Level {Level}: {(IsWon ? "won" : "STUCK")} in {Seconds:0} s, {Health} health, {Deaths} deaths, {MedKitsUsed} med kits, {Money} money");
 }
 
 /// <summary>Watches a bot play one level after another, and keeps the score.</summary>
@@ -31,7 +31,7 @@ public sealed class CampaignRun(Session session, Bot bot)
 
     private LevelResult PlayLevel(int level)
     {
-        var result = new LevelResult(level, IsWon: false, Deaths: 0, MedKitsUsed: 0, Seconds: 0, Money: 0);
+        var result = new LevelResult(level, IsWon: false, Deaths: 0, MedKitsUsed: 0, Seconds: 0, Health: 0, Money: 0);
         while (!result.IsWon && result.Deaths < MostAttempts && GetIntoMission())
         {
             var (mission, start) = (GameManager.instance!, session.World.Time.RealNow);
@@ -46,6 +46,7 @@ public sealed class CampaignRun(Session session, Bot bot)
                 Deaths = result.Deaths + (isWon ? 0 : 1),
                 MedKitsUsed = result.MedKitsUsed + medKits - session.MedKits,
                 Seconds = session.World.Time.RealNow - start,
+                Health = (int)ControllerManager.instance!.CurrentHealth,
             };
             if (!Await(() => mission.IsDestroyed))
                 break;
@@ -57,7 +58,10 @@ public sealed class CampaignRun(Session session, Bot bot)
 
     private bool GetIntoMission()
     {
-        session.EnterMission();
+        if (!Await(() => session.Scene > SceneNames.Splash))
+            return false;
+        if (session.Scene == SceneNames.MainMenu)
+            MissionDataManager.instance!.ActivateLevel();
         return Await(() => GameManager.instance is not null);
     }
 

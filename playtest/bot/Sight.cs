@@ -5,6 +5,9 @@ public readonly record struct Sight(Vector3 Eye)
 {
     private const float Range = 300;
 
+    /// <summary>The agent's. The camera swings around its pivot, so every shot passes through that.</summary>
+    public static Sight OfAgent => new(AimControllerManager.instance!.WeaponsCameraRotationScript.LeftRotateObject.Position);
+
     /// <summary>The living characters who count toward the mission.</summary>
     public static List<AiScriptBase> Targets()
     {
@@ -30,7 +33,8 @@ public readonly record struct Sight(Vector3 Eye)
 
     public static Vector3 MiddleOf(Component part) => part.Object.Get<ShapeCollider>()?.WorldCenter ?? part.Transform.Position;
 
-    public SceneObject? FirstAlong(Vector3 direction) => Physics.Raycast(new(Eye, direction), Range, Layers.Shootable, out var hit) ? hit.Object : null;
+    public SceneObject? FirstAlong(Vector3 direction) =>
+        Physics.Raycast(new(Eye, direction), Range, Layers.Shootable, out var hit) ? hit.Object : null;
 
     public bool Sees(Component part) => FirstAlong(MiddleOf(part) - Eye) == part.Object;
 

@@ -10,5 +10,6 @@ public sealed record Skill(int ReactionFrames, int FramesBetweenShots, float Fin
 {
     public static Skill Expert { get; } = new(ReactionFrames: 8, FramesBetweenShots: 12, FingerSpeed: 45, Shake: 0, AimsFromCover: true);
 
-    public static Skill Average { get; } = new(ReactionFrames: 30, FramesBetweenShots: 30, FingerSpeed: 18, Shake: 0.022f, AimsFromCover: false);
+    public static Skill Average { get; } =
+        new(ReactionFrames: 30, FramesBetweenShots: 30, FingerSpeed: 18, Shake: 0.04f, AimsFromCover: false);
 }

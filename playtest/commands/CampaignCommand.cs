@@ -14,7 +14,8 @@ internal sealed class CampaignCommand() : PlaytestCommand("campaign", "Lets the 
     };
 
     private readonly Option<string> skill =
-        new Option<string>("--skill") { Description = "How well it plays", DefaultValueFactory = _ => "expert" }.AcceptOnlyFromAmong("expert", "average");
+        new Option<string>("--skill") { Description = "How well it plays", DefaultValueFactory = _ => "expert" }
+            .AcceptOnlyFromAmong("expert", "average");
 
     protected override IEnumerable<Option> Options => [levels, skill];
 

@@ -1,6 +1,8 @@
 namespace Rookfall.Playtest;
 
-/// <summary>What the targets do, as the player sees it: patrols, suspicion, rolls, perks, ravens, the boss's flight and the VIP's.</summary>
+/// <summary>
+/// What the targets do, as the player sees it: patrols, suspicion, rolls, perks, ravens, the boss's flight and the VIP's.
+/// </summary>
 internal sealed class EnemyStage : ITourStage
 {
     private const int Frames = 6;
@@ -66,7 +68,8 @@ internal sealed class EnemyStage : ITourStage
     private static void Perks(Tour tour)
     {
         List<Shot> shots = [];
-        foreach (var (perk, secondsApart) in new[] { (PerkBulletType.Fire, 0.8), (PerkBulletType.Ice, 1.03), (PerkBulletType.Lighting, 0.45) })
+        foreach (var (perk, secondsApart) in
+            new[] { (PerkBulletType.Fire, 0.8), (PerkBulletType.Ice, 1.03), (PerkBulletType.Lighting, 0.45) })
         {
             TakeCover(tour, _ => true);
             CloseOn(tour, Enemies[0].Transform.Position);

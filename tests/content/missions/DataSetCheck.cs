@@ -22,7 +22,8 @@ internal sealed class DataSetCheck(LevelDataSet set, SolidGeometry solids)
 
     public List<string> Faults()
     {
-        Expect(stops.Length > 0 && routes.Length == stops.Length + 1, set.CameraStartPosition, "needs one route for each stop, and one more");
+        Expect(stops.Length > 0 && routes.Length == stops.Length + 1,
+            set.CameraStartPosition, "needs one route for each stop, and one more");
         if (faults.Count > 0)
             return faults;
 
@@ -65,7 +66,8 @@ internal sealed class DataSetCheck(LevelDataSet set, SolidGeometry solids)
     {
         foreach (var (index, stop) in stops.Index())
         {
-            int targets = Enemies.Concat(set.VipSpwanPoints).Count(point => PathOf(point).MovePointCheckId == index) + (set.BossSpwanPoints is null ? 0 : 1);
+            int targets = Enemies.Concat(set.VipSpwanPoints).Count(point => PathOf(point).MovePointCheckId == index)
+                + (set.BossSpwanPoints is null ? 0 : 1);
             int kills = stop.Object.Require<PlayerMovePointData>().NumberOfEnemies;
             Expect(kills == targets && kills > 0, stop, $"asks for {kills} kills and has {targets} targets");
         }
@@ -129,7 +131,8 @@ internal sealed class DataSetCheck(LevelDataSet set, SolidGeometry solids)
         List<Vector3> way = [points[0].Position], corners = [];
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            bool arrives = solids.Walkable.FindPath(from.Position, to.Position, corners) && Vector3.Distance(corners[^1], to.Position) < 0.2f;
+            bool arrives = solids.Walkable.FindPath(from.Position, to.Position, corners)
+                && Vector3.Distance(corners[^1], to.Position) < 0.2f;
             Expect(arrives, to, $"cannot be walked to from {from.Object.Name}");
             way.AddRange(corners);
         }

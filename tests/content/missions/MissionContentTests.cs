@@ -16,8 +16,17 @@ public class MissionContentTests
     public void EveryMissionCanBePlayed(MissionLevelTypes map, string location)
     {
         using var game = TestGame.Empty();
-        var faults = Campaign.On(map).Where(mission => mission.Case.Location == location).SelectMany(FaultsOf).ToList();
+        var faults = MissionsOf(map, location).SelectMany(FaultsOf).ToList();
         faults.AddRange(game.Exceptions.Select(exception => exception.Message));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(CasesByMap))]
+    public void EveryBodyInCoverShowsSomethingToShootAt(MissionLevelTypes map, string location)
+    {
+        var faults = MissionsOf(map, location).SelectMany(HiddenInCover).ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -45,10 +54,41 @@ public class MissionContentTests
         var missions = Campaign.Missions.Take(Campaign.Length).ToList();
 
         Assert.Distinct(missions.Select(mission =>
-            string.Join(' ', mission.Plan.Fights.Select(fight => $"{mission.MapType} {fight.StopName} {string.Join(',', fight.MannedPosts.Order())}"))));
-        Assert.All(missions.Zip(missions.Skip(1)), pair => Assert.NotEqual(pair.First.Plan.Fights[0].StopName, pair.Second.Plan.Fights[0].StopName));
+            string.Join(' ', mission.Plan.Fights.Select(fight =>
+                $"{mission.MapType} {fight.StopName} {string.Join(',', fight.MannedPosts.Order())}"))));
+        Assert.All(missions.Zip(missions.Skip(1)),
+            pair => Assert.NotEqual(pair.First.Plan.Fights[0].StopName, pair.Second.Plan.Fights[0].StopName));
         Assert.All(missions, mission => Assert.Equal(mission.Level % 12 == 0, mission.Plan.HasBoss));
         Assert.All(missions, mission => Assert.InRange(mission.Plan.Fights.Count, 1, 4));
+    }
+
+    private static IEnumerable<Mission> MissionsOf(MissionLevelTypes map, string location) =>
+        Campaign.On(map).Where(mission => mission.Case.Location == location).DistinctBy(mission => mission.Plan);
+
+    // The other check knows where a head should be; this one asks the posed hit boxes.
+    private static IEnumerable<string> HiddenInCover(Mission mission)
+    {
+        using var game = TestGame.Launch(mission.Level);
+        game.EnterMission();
+        var (agent, spawner) = (ControllerManager.instance!, LevelObjectsSpawner.instance!);
+        new Bot(game, Skill.Expert) { UsesArsenal = false }.PlayUntilInCover();
+        spawner.enemyAis.ForEach(enemy => enemy.SetAlert(true));
+
+        for (int stop = 0; stop < agent.MovePoints.Count; stop++)
+        {
+            game.RunUntil(() => agent.MoveIndex > stop, seconds: 60);
+            var enemies = spawner.enemyAis.FindAll(enemy => enemy.MovePointCheckId == stop);
+            game.RunUntil(() => enemies.TrueForAll(enemy => enemy.Is2HandedEnemy || Yard.IsAt(enemy, enemy.CoverPoint)));
+            game.Run(1);
+            foreach (var enemy in enemies.OrderBy(enemy => Vector3.Distance(enemy.Transform.Position, Sight.OfAgent.Eye)))
+            {
+                bool ShowsWhileHiding() => !enemy.myVarientAnimator.GetBool("aim") && Sight.OfAgent.OpeningOn(enemy, true) is not null;
+
+                if (!game.TryRunUntil(ShowsWhileHiding, seconds: 6))
+                    yield return $"{mission}: {enemy.CoverPoint!.Object.Name} hides its gunman";
+                Yard.Hit(enemy, (int)enemy.MaxHealth);
+            }
+        }
     }
 
     private static LevelDataSet LaidOut(Mission mission)

@@ -46,7 +46,8 @@ internal sealed class Yard : IDisposable
     public static void Hit(AiScriptBase ai, int damage, PerkBulletType perk = PerkBulletType.None) =>
         ai.GetDamage(damage, damage, IsHead: false, IsExplosiveShot: false, perk, CanHideBody: true, IsFromBullet: true);
 
-    public static bool IsAt(Component character, Transform? point) => Vector3.Distance(character.Transform.Position, point!.Position) <= 0.2f;
+    public static bool IsAt(Component character, Transform? point) =>
+        Vector3.Distance(character.Transform.Position, point!.Position) <= 0.2f;
 
     public static bool IsFiring(AiScriptBase ai) => ai.myVarientWeapon!.MuzzleFlash.IsActive;
 
@@ -58,12 +59,13 @@ internal sealed class Yard : IDisposable
     }
 
     /// <summary>The spawn point of a character who goes along a route from its first point.</summary>
-    public Transform Walker(int wait, params Vector3[] route) => Points.Spawn("Walker", SpwanGizmoType.None, route[0], Quaternion.Identity, new()
-    {
-        MovePointCheckId = 0,
-        MovePoints = Points.Points("Route", SpwanGizmoType.None, route[1..]),
-        IsVipCiviOnSpwanWait = wait,
-    });
+    public Transform Walker(int wait, params Vector3[] route) =>
+        Points.Spawn("Walker", SpwanGizmoType.None, route[0], Quaternion.Identity, new()
+        {
+            MovePointCheckId = 0,
+            MovePoints = Points.Points("Route", SpwanGizmoType.None, route[1..]),
+            IsVipCiviOnSpwanWait = wait,
+        });
 
     /// <summary>Holds the fire button, which keeps the agent out of cover.</summary>
     public void StandExposed()

@@ -2,12 +2,16 @@ namespace Rookfall.Tests;
 
 public class CameraRigTests
 {
-    [Fact]
-    public void TheCameraKeepsTheRunningAgentInViewAndSettlesBehindEachCover()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void TheCameraKeepsTheRunningAgentInViewAndSettlesBehindEachCover(int level)
     {
-        using var game = TestGame.Launch(level: 12);
+        using var game = TestGame.Launch(level);
         game.EnterMission();
-        var (agent, mission) = (ControllerManager.instance!, Campaign.Missions[11]);
+        var (agent, mission) = (ControllerManager.instance!, Campaign.Missions[level - 1]);
         game.Stepped += () => Assert.True(
             agent.MoveIndex == 0 || Screen.Bounds.Contains(agent.PlayerCamera.WorldToScreen(Shoulders()).XY),
             $"The agent is out of view on the way to stop {agent.MoveIndex}.");

@@ -15,7 +15,8 @@ public sealed class SkillTests : IDisposable
     [InlineData(SkillType.DamageBoostMaxHealth, 1, WeaponType.Pistol, false, 94, 100)]
     [InlineData(SkillType.DamageBoostLowHealth, 1, WeaponType.Pistol, false, 25, 105)]
     [InlineData(SkillType.DamageBoostLowHealth, 1, WeaponType.Pistol, false, 26, 100)]
-    public void ABoostGrowsWithEachCardAndAppliesWhereItSays(SkillType type, int cards, WeaponType gun, bool isHead, int health, float damage)
+    public void ABoostGrowsWithEachCardAndAppliesWhereItSays(
+        SkillType type, int cards, WeaponType gun, bool isHead, int health, float damage)
     {
         Take(type, cards);
 
@@ -59,5 +60,6 @@ public sealed class SkillTests : IDisposable
             skills.EquipSkill(Card(type));
     }
 
-    private int DoubledInAThousand(DamageContext shot) => Enumerable.Range(0, 1000).Count(_ => skills.CalculateDamageToEnemy(10, shot) == (20, true));
+    private int DoubledInAThousand(DamageContext shot) =>
+        Enumerable.Range(0, 1000).Count(_ => skills.CalculateDamageToEnemy(10, shot) == (20, true));
 }

@@ -46,7 +46,8 @@ public class HitDisplayTests
     public void APoolTakesEverythingBackWhenItComesRound()
     {
         using var game = TestGame.Empty();
-        var pool = new SceneObject("Pool").Add(new PoolHandler { MaxPoolSize = 3, Impacts = [new(() => new SceneObject("Puff").Transform)] });
+        var pool = new SceneObject("Pool")
+            .Add(new PoolHandler { MaxPoolSize = 3, Impacts = [new(() => new SceneObject("Puff").Transform)] });
         var wall = new SceneObject("Wall").Transform;
         game.Step();
 

@@ -51,7 +51,8 @@ public class LevelTests
     {
         using var game = TestGame.WithScenes(() => { }, () => { }, () => { });
         Preferences.SetInt("Tournament_WavesCount", stored);
-        new SceneObject("Catalogue").Add(new MissionDataManager { CurrentMissionSet = new() { LevelData = new() { MissionIs = MissionStyleType.Survival } } });
+        new SceneObject("Catalogue")
+            .Add(new MissionDataManager { CurrentMissionSet = new() { LevelData = new() { MissionIs = MissionStyleType.Survival } } });
         var handler = BuildHandler(LevelDataHandler.TotalWaves);
         game.Step();
         Assert.Equal(wave, handler.CurrentMissionNumber);
@@ -69,7 +70,8 @@ public class LevelTests
     {
         using var yard = new Yard([0], style: MissionStyleType.Survival, cast: yard =>
         {
-            SurvivalEnemyData[] posts = [.. Enumerable.Range(0, 3).Select(i => new SurvivalEnemyData(yard.AddEnemy(i), new() { EnemyVariantionSetToUse = 6 + i }))];
+            SurvivalEnemyData[] posts =
+                [.. Enumerable.Range(0, 3).Select(i => new SurvivalEnemyData(yard.AddEnemy(i), new() { EnemyVariantionSetToUse = 6 + i }))];
             yard.Set.survivalModeHelper = yard.Set.Object.Add(new SurvivalModeHelper { allEnemyDatas = posts });
             yard.Set.survivalModeEnemyCount = 2;
         });
@@ -83,8 +85,10 @@ public class LevelTests
             foreach (var enemy in Yard.Enemies)
             {
                 variants.Add(enemy.VarientInUseIndex);
-                enemy.GetDamage(0, Yard.Health, IsHead: true, IsExplosiveShot: false, PerkBulletType.Ice, CanHideBody: true, IsFromBullet: true);
-                LayerAndTagCheckerManager.instance!.BloodImapctSpwan(enemy.DeployedBody.Object, default, Vector3.Up, true, enemy.DeployedBody.Transform);
+                enemy.GetDamage(
+                    0, Yard.Health, IsHead: true, IsExplosiveShot: false, PerkBulletType.Ice, CanHideBody: true, IsFromBullet: true);
+                LayerAndTagCheckerManager.instance!.BloodImapctSpwan(
+                    enemy.DeployedBody.Object, default, Vector3.Up, true, enemy.DeployedBody.Transform);
             }
 
             yard.Set.survivalModeEnemyCount = 0;
