@@ -6,7 +6,7 @@ namespace Rookfall.Content;
 internal static class ParticlePictures
 {
     private const int Columns = 4;
-    private const int CellPixels = 128;
+    private const int CellPixels = 192;
     private const float CellSide = 1f / Columns;
 
     // In the order of the cells. Each paints a square from -1 to 1, with y pointing up.
@@ -54,7 +54,7 @@ internal static class ParticlePictures
 
     private static Color Mask(float cover) => Color.White.WithAlpha(cover);
 
-    private static float Edge(float depthInside) => Maths.Progress(0, 0.04f, depthInside);
+    private static float Edge(float depthInside) => Maths.Progress(0, 0.035f, depthInside);
 
     /// <summary>How far a star with long and short rays reaches in the direction of a point.</summary>
     private static float Spikes(Vector2 p, int count, float core)

@@ -3,7 +3,7 @@ namespace Rookfall.Desktop;
 /// <summary>
 /// Draws what one camera sees: solid things from near to far, the sky where they leave room, then the rest from far to near.
 /// </summary>
-internal sealed class CameraPass
+internal sealed partial class CameraPass
 {
     private static readonly Lighting Daylight = new();
 

@@ -25,17 +25,19 @@ internal sealed class SurfacePainter(Gpu gpu)
 
     public void Draw(MeshRenderer renderer)
     {
-        if (renderer is not SkinnedMeshRenderer skinned)
-        {
+        if (renderer is SkinnedMeshRenderer skinned)
+            DrawSkinned(skinned.Mesh.Data, skinned.Material, skinned.Bones, skinned.BindPoses);
+        else
             Draw(renderer.Mesh.Data, renderer.Material, renderer.Transform.Matrix);
-            return;
-        }
+    }
 
-        for (int i = 0; i < skinned.Bones.Length; i++)
-            SetRows(i, skinned.BindPoses[i] * skinned.Bones[i].Matrix);
-        Apply(skinned.Material, Features.Skinned | LightOf(skinned.Material), skinned.Bones.Length);
-        Cull(skinned.Material, skinned.Transform.Matrix);
-        gpu.Draw(skinned.Mesh.Data);
+    public void DrawSkinned(MeshData mesh, Material material, Transform[] bones, Matrix4x4[] bindPoses)
+    {
+        for (int i = 0; i < bones.Length; i++)
+            SetRows(i, bindPoses[i] * bones[i].Matrix);
+        Apply(material, Features.Skinned | LightOf(material), bones.Length);
+        Cull(material, bones is [var root, ..] ? root.Matrix : Matrix4x4.Identity);
+        gpu.Draw(mesh);
     }
 
     public void Draw(MeshData mesh, Material material, in Matrix4x4 toWorld)

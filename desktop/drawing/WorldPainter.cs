@@ -6,14 +6,16 @@ namespace Rookfall.Desktop;
 internal sealed class WorldPainter
 {
     private readonly Gpu gpu;
-    private readonly CameraPass cameraPass;
+    private readonly Lazy<CameraPass> cameraPass;
     private readonly UiPass ui;
     private readonly List<Camera> cameras = [];
+    private Queue<Action<PixelArea>>? rehearsals;
+    private bool hasDrawn;
 
     public WorldPainter(GL gl)
     {
         gpu = new(gl);
-        cameraPass = new(gpu);
+        cameraPass = new(() => new(gpu));
         ui = new(gpu);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -23,6 +25,7 @@ internal sealed class WorldPainter
     {
         world.MakeCurrent();
         MeshWorkshop.CatchUp(world);
+        Rehearse(area);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -32,7 +35,7 @@ internal sealed class WorldPainter
         foreach (var camera in cameras)
         {
             ui.DrawBelow(camera.Order, area);
-            cameraPass.Draw(camera, area, markers);
+            cameraPass.Value.Draw(camera, area, markers);
         }
 
         ui.DrawBelow(long.MaxValue, area);
@@ -45,6 +48,14 @@ internal sealed class WorldPainter
         var pixels = new byte[width * height * sizeof(uint)];
         gpu.Gl.ReadPixels(area.X, area.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return [.. pixels.Chunk(width * sizeof(uint)).Reverse().SelectMany(row => row)];
+    }
+
+    // The very first picture waits for nothing that it does not show.
+    private void Rehearse(PixelArea area)
+    {
+        if (hasDrawn && (rehearsals ??= cameraPass.Value.Rehearsals()).TryDequeue(out var rehearse))
+            rehearse(area);
+        hasDrawn = true;
     }
 
     /// <summary>Lists the cameras by order, leaving out those that a later one's sky would hide.</summary>
