@@ -50,8 +50,20 @@ public sealed unsafe class Speakers : IDisposable
     private static void OnHungry(nint speakers, SDL_AudioStream* stream, int bytesWanted, int bytesInAll) =>
         ((Speakers)GCHandle.FromIntPtr(speakers).Target!).Feed(stream, bytesWanted);
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint() { }
+
+    // Without a sound card, Linux's sound library fills standard error with the places where it has looked for one.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreComplaint);
+    }
+
     private bool Start()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
 
