@@ -6,7 +6,8 @@ namespace Rookfall.Content;
 /// <summary>Where the header shows money, gold and med kits: three points above all screens, for rewards to fly to.</summary>
 public sealed class BalanceSpots
 {
-    public BalanceSpots(SceneObject owner) => owner.Holding(Canvas("Balance spots", EventKit.TokenOrder, Money, Gold, MedKits));
+    public BalanceSpots(SceneObject owner) =>
+        owner.Holding(EventKit.MenuCanvas("Balance spots", EventKit.TokenOrder, Money, Gold, MedKits));
 
     public Transform Money { get; } = Spot(-380);
     public Transform Gold { get; } = Spot(-60);

@@ -41,7 +41,8 @@ public static class EventButtons
             TimerToShowText = Title("", 30),
             CurrentRank = ButtonText("", Tone.Gold, 38).WithSmallTag(7),
         };
-        Tile(league, Icons.Headshot, Tone.Rare, league.TimerToShowText, Corner(Tone.Gold, 80, league.CurrentRank));
+        Tile(league, Icons.Headshot, Tone.Rare, league.TimerToShowText, Corner(Tone.Gold, 80, league.CurrentRank))
+            .Holding(Title("LEAGUE", 32, Tone.Gold.Light).At(Anchor.Bottom, 0, 42));
         UserEngagementHandshake_PointCountLeagueManager.instance?.PointToAddIconFinalPos = league.Transform;
         return league;
     }

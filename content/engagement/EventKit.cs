@@ -17,6 +17,15 @@ public static class EventKit
     public const int ChestOrder = 50;
     public const int TokenOrder = 58;
 
+    /// <summary>A canvas that outlives the scenes, and shows only over the main menu.</summary>
+    public static SceneObject MenuCanvas(string name, int order, params IEnumerable<ISceneNode> children)
+    {
+        var canvas = Canvas(name, order, children);
+        var scenes = canvas.World.Scenes;
+        scenes.SceneLoaded += _ => canvas.SetActive(scenes.Main.Index == (int)SceneNames.MainMenu);
+        return canvas;
+    }
+
     /// <summary>A screen that rises over all of the menu but its header. It starts hidden; children are placed from its top.</summary>
     public static SceneObject Sheet(string title, Sprite ground, Tone ribbon, params IEnumerable<ISceneNode> children) =>
         Group(

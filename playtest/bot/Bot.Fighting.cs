@@ -53,7 +53,7 @@ public sealed partial class Bot
         if (target is null || Agent.IsReloading)
             return [FramesBetweenGlances];
 
-        return ChestMove() ?? (UsesArsenal ? ArsenalMove(target, targets) : null) ?? ShootAt(target);
+        return ChestMove(targets) ?? (UsesArsenal ? ArsenalMove(target, targets) : null) ?? ShootAt(target);
     }
 
     // The nearest to the crosshair comes first. The boss and those whom ravens or flames are finishing can wait.
@@ -65,10 +65,11 @@ public sealed partial class Bot
             _ => 0,
         };
 
-    // Before the enemies, since the last kill carries the agent away from it.
-    private IEnumerable<int>? ChestMove()
+    // Before the enemies, since the last kill carries the agent away from it; but after a VIP, whom a shot would set running.
+    private IEnumerable<int>? ChestMove(List<AiScriptBase> targets)
     {
         if (GameManager.instance is not { HasChest: true, ChestShot: false } mission
+            || targets.Exists(ai => ai.AiIs == AiType.Vip)
             || Sight.Standing<ChestScript>().FirstOrDefault(View.Sees) is not { } chest)
         {
             return null;

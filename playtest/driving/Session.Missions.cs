@@ -7,7 +7,11 @@ public partial class Session
     {
         RunThroughSplash();
         if (Scene == SceneNames.MainMenu)
+        {
+            ChestAndKeyManager.instance?.InMainMenuActive(false);
             MissionDataManager.instance!.ActivateLevel();
+        }
+
         RunUntil(() => ControllerManager.instance is { MovePoints.Count: > 0 });
     }
 

@@ -36,7 +36,7 @@ public static class AchievementScreen
         manager.userEngagementHandshake = root.Add(new UserEngagementHandshake_AchievementsManager { achievementsManager = manager });
         new BalanceSpots(root).ServeAll(manager.userEngagementHandshake);
 
-        root.Holding(Canvas("Achievement screen", ScreenOrder, manager.AchievementsPanalBase = Sheet(
+        root.Holding(MenuCanvas("Achievement screen", ScreenOrder, manager.AchievementsPanalBase = Sheet(
             "ACHIEVEMENTS",
             EventArt.AchievementGround,
             Tone.Gold,
@@ -59,11 +59,11 @@ public static class AchievementScreen
         var strip = Box(
             ContentWidth,
             230,
-            row.AchievementAvailableBase = Surface(Tone.Go.Card).Object,
+            row.AchievementAvailableBase = Surface(Tone.Rare.Card).Object,
             Icon(Tone.Plain.Disc, 160).Holding(emblem).At(Anchor.Left, 24, 2),
             row.AchievementInfoText[0].Sized(770, 56).FlushLeft().At(Anchor.TopLeft, TextLeft, -20),
             row.RewardsToGetBase = Row(16).At(Anchor.Left, TextLeft, 2).Transform,
-            Bar(350, 50, row.ProgressFiller = BarFill(Tone.Gold), row.ProgressText = Title("", 32)).At(Anchor.BottomLeft, TextLeft, 26),
+            Bar(350, 50, row.ProgressFiller = BarFill(Tone.Info), row.ProgressText = Title("", 32)).At(Anchor.BottomLeft, TextLeft, 26),
             row.CollectButton = Claim(Button(Tone.Go, ButtonText("CLAIM", Tone.Go, 42)), -316, out row.CollectButtonAnimator),
             row.CollectRewardedButton = Claim(
                 Button(Tone.Gold, Icon(Icons.Video, 62), ButtonText("x2", Tone.Gold, 44)), -118, out row.CollectRewardedButtonAnimator),
@@ -74,7 +74,12 @@ public static class AchievementScreen
 
     private static UiButton Claim(UiButton button, float x, out Animator? beckoning)
     {
-        var beckon = new AnimationClip(1, t => button.Transform.LocalScale = new(1 + 0.03f * Maths.Sin(t * 360))) { Loops = true };
+        // Faint until there is something to claim.
+        var group = button.Object.Add(new CanvasGroup { Alpha = 0.35f });
+        var beckon = new AnimationClip(1, t => (group.Alpha, button.Transform.LocalScale) = (1, new(1 + 0.03f * Maths.Sin(t * 360))))
+        {
+            Loops = true,
+        };
         beckoning = button.Object.Add(Resting(beckon));
         return button.Sized(188, 116).CenteredAt(Anchor.BottomRight, x, 82);
     }

@@ -31,7 +31,7 @@ public static class ChestScreen
         chests.KeysBases = [.. chests.Keys.Select((key, slot) => KeyBar.Socket(124, key).PoppingIn(0.08f * slot))];
         root.Holding(
             KeyBar.Build(chests),
-            Canvas("Chest screen", ChestOrder, chests.ChestAndKeyPopup = Vault(chests), chests.Header_MaskDummy = HeaderMask().Hidden()));
+            MenuCanvas("Chest screen", ChestOrder, chests.ChestAndKeyPopup = Vault(chests), chests.Header_MaskDummy = HeaderMask().Hidden()));
     }
 
     private static SceneObject Key() => Icon(Icons.Key, 116).Object.Having(new AudioSource { Clip = Sounds.KeyTurn });
@@ -44,7 +44,7 @@ public static class ChestScreen
             BestPrize(chests.BestPrizeImage = Picture(null, 380, 226)).Down(325),
             chests.PrefabSpawnPos = Grid(3, BoxSize, 18).Down(890).Transform,
             Row(24, chests.KeysBases).Down(1392),
-            Line("Tap a box to open it with a key").Down(1530).Named("Hint"),
+            Line("Tap a box to open it with a key").Down(1530).Having(new ShownWithKeys()),
             chests.BtnClaimExtraKeys = VideoButton($"+{KeysForAVideo} KEYS").Width(600).Down(1540, -168).Pulsing(0.02f),
             chests.BtnNext = Button("NEXT", Tone.Plain).Width(320).Down(1540, 308),
             chests.BtnNext_OnChestEmpty = Button("NEXT", Tone.Go).Width(720).Down(1540).Announced(Sounds.Win))
@@ -88,5 +88,10 @@ public static class ChestScreen
             shut.SetActive(t < 1);
             open.SetActive(t >= 1);
         }
+    }
+
+    private sealed class ShownWithKeys : Component
+    {
+        protected override void OnAfterFrame() => Object.Require<UiText>().Enabled = ChestAndKeyManager.instance?.CurrnetNumberOfKeys > 0;
     }
 }

@@ -6,8 +6,9 @@ namespace Rookfall.Content;
 public static class KeyBar
 {
     private const float Width = 300;
+    private const float Height = 94;
     private const float Margin = 24;
-    private const float Top = 172;
+    private const float Top = 160;
     private const float SlideSeconds = 0.3f;
     private const float NewKeySeconds = 2.2f;
 
@@ -16,14 +17,14 @@ public static class KeyBar
         chests.KeysInGamePlay = [.. Enumerable.Range(0, ChestAndKeyManager.KeysForAChest).Select(_ => Icon(Icons.Key, 78).Object)];
         chests.KeysBasesInGamePlay = [.. chests.KeysInGamePlay.Select(Slot)];
         var bar = chests.KeyInGameShowBase = Row(10, chests.KeysBasesInGamePlay)
-            .Sized(Width, 100).On(Skins.Glass).At(Anchor.TopLeft, Margin, -Top).Named("Key bar").Hidden();
+            .Sized(Width, Height).On(Skins.Glass).At(Anchor.TopLeft, Margin, -Top).Named("Key bar").Hidden();
         chests.KeyInGameShowAnimator = bar.Add(Sliding(bar.RectOf()));
 
         return Canvas(
             "Keys",
             EventKit.KeyBarOrder,
             bar,
-            chests.NewKeyEndPos = Box(0, 0).At(Anchor.TopLeft, Margin + Width / 2, -Top - 50).Transform,
+            chests.NewKeyEndPos = Box(0, 0).At(Anchor.TopLeft, Margin + Width / 2, -Top - Height / 2).Transform,
             chests.NewKeyShow = Showpiece(Icon(Icons.Key, 150), Palette.Gold, 150).PoppingIn().Announced(Sounds.KeyFound).Hidden());
     }
 

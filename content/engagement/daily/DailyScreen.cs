@@ -33,7 +33,7 @@ public static class DailyScreen
         new BalanceSpots(root).ServeAll(daily.userEngagementHandshake);
 
         float chain = places[^1] * LinkPitch;
-        root.Holding(Canvas("Daily screen", ScreenOrder, daily.DailyRewardsPanalBase = Sheet(
+        root.Holding(MenuCanvas("Daily screen", ScreenOrder, daily.DailyRewardsPanalBase = Sheet(
             "DAILY REWARDS",
             EventArt.DailyGround,
             Tone.Rare,
@@ -56,10 +56,10 @@ public static class DailyScreen
             ContentWidth,
             400,
             Group("Shine", Showpiece(slot.RewardIconImage.Bobbing(0, 12), Tone.Gold.Light, 330).Shifted(-260, 0)).Filling(14).Having(new UiClip()),
-            Title("TODAY'S GIFT", 50, Tone.Gold.Light).Shifted(210, 125),
-            amount.Shifted(210, 25),
-            slot.AvailableButton = Button("FREE", Tone.Go).Width(420).Sounding(ClickType.FreeRewards).Shifted(210, -105).Pulsing(),
-            slot.CollectedButton = Collected().Shifted(210, -105)).Add(slot);
+            Title("TODAY'S GIFT", 50, Tone.Gold.Light).Shifted(210, 135),
+            amount.Shifted(210, 46),
+            slot.AvailableButton = Button("FREE", Tone.Go).Sized(420, 130).Sounding(ClickType.FreeRewards).Shifted(210, -92).Pulsing(),
+            slot.CollectedButton = Collected().Shifted(210, -92)).Add(slot);
     }
 
     private static DailyRewardItemBase ChainSlot(int place, AudioSource sound)

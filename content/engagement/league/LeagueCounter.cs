@@ -9,7 +9,7 @@ public static class LeagueCounter
     public static PointCounterInGameplayHelper Build(SceneObject hud)
     {
         var (figure, start, end) = (Title("0", 44), Box(0, 0).Shifted(0, 330), Box(0, 0).CenteredAt(Anchor.Left, 22, 2));
-        var pill = Pill(Icons.Headshot, figure, 170).Holding(end).At(Anchor.TopRight, -28, -180).Hidden();
+        var pill = Pill(Icons.Headshot, figure, 170).Holding(end).At(Anchor.TopRight, -24, -44).Hidden();
         var area = Group("League counter", pill, start);
         hud.Holding(area);
 

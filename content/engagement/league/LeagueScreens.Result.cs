@@ -35,7 +35,7 @@ public sealed partial class LeagueScreens
                 Confetti()).Announced(Sounds.Win).Hidden(),
             league.WinRewardBase_45 = Group(
                 "No chest",
-                Showpiece(Icon(Icons.Medal, 420), Tone.Info.Light, 500).Down(740).PoppingIn(0.15f),
+                Showpiece(Icon(Icons.Target, 420), Tone.Info.Light, 500).Down(740).PoppingIn(0.15f),
                 Line("The league is over. You finished").Down(240),
                 league.WinRewardBaseRankTexts[1].Down(345).PoppingIn(),
                 Column(16, Line("So close, agent!", 60), Line("Finish among the best three to win a chest.")).Down(1140),

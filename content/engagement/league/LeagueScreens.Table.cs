@@ -36,8 +36,8 @@ public sealed partial class LeagueScreens
         OnRank(lane, place =>
         {
             (medal.Sprite, rank.Text, lane.Transform.SiblingIndex) = (RankTones[place - 1].Disc, $"{place}", place - 1);
-            chest.Sprite = LeagueTables.Finishes.ElementAtOrDefault(place - 1)?.Shut ?? Icons.Of(Glyph.Lock);
-            chest.Color = Color.White.WithAlpha(place <= LeagueTables.Finishes.Length ? 1 : 0);
+            chest.Sprite = LeagueTables.Finishes.ElementAtOrDefault(place - 1)?.Shut;
+            chest.Enabled = chest.Sprite is not null;
         });
         return strip.Add(lane);
     }

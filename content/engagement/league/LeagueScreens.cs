@@ -55,7 +55,7 @@ public sealed partial class LeagueScreens(PointCountLeagueManager league)
             Currency2IconStartPos = Box(0, 0).Shifted(0, -200).Transform,
         });
         new BalanceSpots(root).Serve(handshake);
-        root.Holding(Canvas(
+        root.Holding(MenuCanvas(
             "League screens",
             ScreenOrder,
             league.PointCountLeagueStartPanalBase = StartScreen(),

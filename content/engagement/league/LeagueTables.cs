@@ -19,14 +19,14 @@ public static class LeagueTables
     public static PointCounterAiScriptable[] Bots() =>
     [
         Bot("DeadeyeDana", avatar: 7, points: 92),
-        Bot("Ricochet", avatar: 10, points: 84),
+        Bot("Baron Bang", avatar: 10, points: 84),
         Bot("Ms. Scope", avatar: 9, points: 76),
         Bot("ColdBore", avatar: 2, points: 68),
         Bot("OneTap Tom", avatar: 6, points: 60),
         Bot("NightOwl", avatar: 4, points: 52),
         Bot("Lucky Lou", avatar: 11, points: 44),
         Bot("Crosswind", avatar: 8, points: 37),
-        Bot("Baron Bang", avatar: 12, points: 30),
+        Bot("Ricochet", avatar: 12, points: 30),
         Bot("Old Hat", avatar: 3, points: 24),
     ];
 
