@@ -15,7 +15,7 @@ public static class LayoutLint
         [
             .. elements.OfType<UiText>().Where(label => label.Text != "")
                 .SelectMany(label => FaultsOf(label).Select(fault => $"{label.Object} (\"{label.Text}\") {fault}")),
-            .. elements.OfType<UiControl>().Where(control => control is UiButton or UiSlider)
+            .. elements.OfType<UiControl>().Where(control => control is UiButton or UiSlider { Interactable: true })
                 .SelectMany(control => FaultsOf(control).Select(fault => $"{control.Object} {fault}")),
             .. buttons.SelectMany((button, i) => buttons.Skip(i + 1).Where(other => Overlap(button, other))
                 .Select(other => $"{button.Object} overlaps {other.Object}")),

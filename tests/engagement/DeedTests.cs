@@ -1,0 +1,48 @@
+using UserEngagementContent;
+using UserEngagementContent.AchievementSystem;
+using static UserEngagementContent.AchievementType;
+
+namespace Rookfall.Tests;
+
+/// <summary>Each kind of achievement is counted by its own event, in real play.</summary>
+public class DeedTests
+{
+    [Fact]
+    public void MissionsCountTheirKillsBarrelsAndWins()
+    {
+        using var game = TestGame.Launch(level: 9, medKits: 20);
+        var bot = new Bot(game, Skill.Expert);
+        var (enemies, headShots) = (0, 0);
+        for (int level = 9; level <= 12; level++)
+        {
+            game.EnterMission();
+            var mission = GameManager.instance!;
+            bot.PlayUntil(() => mission.gameplayState == GameplayState.Won);
+            enemies += LevelObjectsSpawner.instance!.enemyAis.Count(enemy => enemy.IsDead) + game.FindAll<VipAi>().Count();
+            headShots += mission.TotalHeadShot;
+            bot.PlayUntil(() => mission.IsDestroyed);
+        }
+
+        Assert.Equal((4, 1, enemies, headShots), (Counted(WinLevel), Counted(KillBoss), Counted(KillEnemy), Counted(ShootHeadshot)));
+        Assert.InRange(Counted(KillEnemyWithPistol), 1, bot.Used["pistol"]);
+        Assert.InRange(Counted(KillEnemyWithSniper), 1, bot.Used["rifle"]);
+        Assert.InRange(Counted(ShootExplosive), 1, bot.Used["barrel"] + bot.Used.GetValueOrDefault("grenade"));
+        Assert.InRange(Counted(KillEnemyWithExplosive), 1, enemies - headShots);
+    }
+
+    [Fact]
+    public void EveryMedKitThatIsSpentIsCounted()
+    {
+        using var game = TestGame.Launch(level: 7, medKits: 2);
+        game.EnterMission();
+        new Bot(game, Skill.Expert).PlayUntil(() => GameManager.instance!.TotalKills > 0);
+        game.Run(3);
+        game.World.Input.Press(ControllerManager.instance!.MainFireBtn.Transform.Position.XY);
+        game.RunUntil(() => GameManager.instance!.gameplayState != GameplayState.OnGoing, seconds: 600);
+        Assert.Equal(2, Counted(UseMedKits));
+    }
+
+    /// <summary>The progress of the kind's longest achievement.</summary>
+    internal static int Counted(AchievementType kind) => AchievementsManager.instance!.AllAchievementsScriptables
+        .Where(each => each.AchievementTypeIs == kind).Max(each => each.CurrentAchievementPoints);
+}

@@ -1,0 +1,26 @@
+namespace Rookfall.Tests;
+
+public class PopupQueueTests
+{
+    [Fact]
+    public void PopupsOpenOneAtATimeInTheOrderOfTheirQueueing()
+    {
+        var (queue, opened) = (new PopupFunctionStackManager(), "");
+        queue.EnqueueFunction("passing", () =>
+        {
+            opened += "a";
+            queue.DequeueAndExecute();
+        });
+        queue.EnqueueFunction("empty", null);
+        queue.EnqueueFunction("staying", () => opened += "b");
+        queue.EnqueueFunction("last", () => opened += "c");
+
+        queue.DequeueAndExecute();
+        Assert.Equal("ab", opened);
+        Assert.Equal(["last"], queue.queueDisplay);
+
+        queue.DequeueAndExecute();
+        queue.DequeueAndExecute();
+        Assert.Equal("abc", opened);
+    }
+}
