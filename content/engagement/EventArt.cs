@@ -17,8 +17,8 @@ public static class EventArt
         [(128, 66, 124), (82, 116, 128), (174, 118, 128), (64, 178, 124), (192, 180, 124), (128, 188, 132)],
     ];
 
-    private static readonly Dictionary<Sprite, Sprite[]> Heaps =
-        new[] { Icons.Money, Icons.Gold, Icons.MedKit }.ToDictionary(icon => icon, icon => HeapLayouts.Select(each => Piled(icon, each)).ToArray());
+    private static readonly Dictionary<Sprite, Sprite[]> Heaps = new[] { Icons.Money, Icons.Gold, Icons.MedKit }
+        .ToDictionary(icon => icon, icon => HeapLayouts.Select(each => Piled(icon, each)).ToArray());
 
     public static Sprite LeagueGround { get; } = Ground(0xB13FA8, 0x4A1F8C, 0x170F38, Glyph.Crosshairs);
     public static Sprite DailyGround { get; } = Ground(0x22C3B4, 0x125F93, 0x0D1C3E, Glyph.Gift);
@@ -40,7 +40,8 @@ public static class EventArt
         const float Step = 180;
         canvas.Scale(0.5f);
         var sheet = Box(0, 0, Screen.Width, SheetHeight);
-        canvas.Radiate(sheet, 540, 300, 1500, Color.Hex(light), Color.Hex(middle), Color.Blend(Color.Hex(middle), Color.Hex(dark), 0.65f), Color.Hex(dark));
+        var (main, edge) = (Color.Hex(middle), Color.Hex(dark));
+        canvas.Radiate(sheet, 540, 300, 1500, Color.Hex(light), main, Color.Blend(main, edge, 0.65f), edge);
         for (int angle = 0; angle < 360; angle += 20)
             canvas.Radiate(Polygon((540, 110), (450, -900), (630, -900)).Turned(angle, 540, 110), 540, 110, 1000, Faint(0.16f), Faint(0));
 

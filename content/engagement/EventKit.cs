@@ -36,7 +36,8 @@ public static class EventKit
             .Having(new UiImage { Color = Color.Clear, BlocksPointer = true }).FadingIn().Hidden();
 
     /// <summary>An unseen cover that keeps presses from the header.</summary>
-    public static SceneObject HeaderMask() => Surface(null, Color.Clear).Height(HeaderHeight).At(Anchor.Top).Blocking().Named("Mask").Object;
+    public static SceneObject HeaderMask() =>
+        Surface(null, Color.Clear).Height(HeaderHeight).At(Anchor.Top).Blocking().Named("Mask").Object;
 
     /// <summary>The cross of a sheet, as the feature's own button.</summary>
     public static UiButton Closing(PanelButton closer) =>

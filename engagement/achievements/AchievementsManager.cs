@@ -44,7 +44,8 @@ public sealed class AchievementsManager : Component
     {
         foreach (var row in AllAchievementInList)
         {
-            if (row.MyAchievementsScriptable is not { AchievementIs: AchievementState.InProgress } counted || counted.AchievementTypeIs != type)
+            var counted = row.MyAchievementsScriptable;
+            if (counted.AchievementTypeIs != type || counted.AchievementIs != AchievementState.InProgress)
                 continue;
 
             counted.AddCurrentAchievementPoints(1);

@@ -43,7 +43,8 @@ public sealed partial class DailyRewardsManager : Component
             return;
 
         var today = CurrentDailyRewardsScriptableInUse = AllDailyRewardsScriptables[DataIndex];
-        FreeItem.SetupBaseData(today.FreeRewardData, FreeRewardUsed ? DailyRewardItemState.Collected : DailyRewardItemState.Available, this);
+        var freeState = FreeRewardUsed ? DailyRewardItemState.Collected : DailyRewardItemState.Available;
+        FreeItem.SetupBaseData(today.FreeRewardData, freeState, this);
         foreach (var (place, slot) in AllItems.Index())
         {
             var state = ByProgress(place, DailyRewardItemState.Collected, DailyRewardItemState.Available, DailyRewardItemState.Locked);
@@ -106,7 +107,8 @@ public sealed partial class DailyRewardsManager : Component
 
     protected override void OnFirstFrame() => IniAndCheckAllItemBases();
 
-    private T ByProgress<T>(int place, T passed, T current, T ahead) => place < RewardIndex ? passed : place == RewardIndex ? current : ahead;
+    private T ByProgress<T>(int place, T passed, T current, T ahead) =>
+        place < RewardIndex ? passed : place == RewardIndex ? current : ahead;
 
     private void AdvanceChain()
     {

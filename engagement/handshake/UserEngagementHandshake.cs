@@ -2,7 +2,7 @@ using VornhalMediation;
 
 namespace UserEngagementContent;
 
-/// <summary>A feature's only door to the game's balances, videos and analytics. Its object, and the feature on it, survive scene loads.</summary>
+/// <summary>A feature's only door to the game's balances, videos and analytics. Both survive scene loads.</summary>
 /// <param name="source">The word under which the feature's rewards are reported.</param>
 public abstract class UserEngagementHandshake(string source) : Component
 {

@@ -29,7 +29,8 @@ public sealed partial class PointCountLeagueManager
     };
 
     /// <summary>How much of the league has passed, from 0 to 1.</summary>
-    private double GetTimerFillValue() => EndDate.TimeLeft(DateTimeSaved) is { } left ? Math.Clamp(1 - left.TotalDays / DaysToAdd, 0, 1) : 1;
+    private double GetTimerFillValue() =>
+        EndDate.TimeLeft(DateTimeSaved) is { } left ? Math.Clamp(1 - left.TotalDays / DaysToAdd, 0, 1) : 1;
 
     private bool CheckIfEndDay() => EndDate.HasPassed(DateTimeSaved);
 

@@ -34,7 +34,7 @@ public sealed partial class PointCountLeagueManager : Component
 
     public PointCountLeagueBtn? MainMenuPointCountLeagueBtn { get => field.IfAlive; private set; }
 
-    /// <summary>The menu was entered. On joining, <paramref name="continuation"/> waits for the start button; else it runs at once.</summary>
+    /// <summary>The menu was entered. On joining, the continuation waits for the start button; else it runs at once.</summary>
     public void ShowPointCountLeagueStartPanalBase(Action? continuation)
     {
         StartUpLeague();
@@ -138,6 +138,9 @@ public sealed partial class PointCountLeagueManager : Component
     private void SendTokens(Sprite icon, Transform from, Transform to)
     {
         foreach (float delay in RewardToken.Delays(LeaguePointsIconToAddValue))
-            pointCountLeagueIconAnim.Create(from.Position, Quaternion.Identity, IconToSpawnArea).BurstReady(delay, to, icon, playsClip: false);
+        {
+            var token = pointCountLeagueIconAnim.Create(from.Position, Quaternion.Identity, IconToSpawnArea);
+            token.BurstReady(delay, to, icon, playsClip: false);
+        }
     }
 }

@@ -1,4 +1,4 @@
-/// <summary>Opens the menu's popups one after another. Each queued action must run <see cref="DequeueAndExecute"/> when it is done.</summary>
+/// <summary>Opens the menu's popups one after another. Each action must run <see cref="DequeueAndExecute"/> when it is done.</summary>
 public sealed class PopupFunctionStackManager : Component
 {
     private readonly Queue<(string Label, Action Open)> functionQueue = new();

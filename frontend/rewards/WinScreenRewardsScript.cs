@@ -75,7 +75,8 @@ public sealed class WinScreenRewardsScript : Component
             return;
 
         GameDataHandler.instance?.UnlockAndSelect(reward.RewardTypeIs, reward.RewardsId);
-        Achievements.Report(reward.RewardTypeIs == ShopItemTypes.Character ? AchievementType.UnlockCharacter : AchievementType.UnlockWeapon);
+        bool isAgent = reward.RewardTypeIs == ShopItemTypes.Character;
+        Achievements.Report(isAgent ? AchievementType.UnlockCharacter : AchievementType.UnlockWeapon);
     }
 
     protected override void OnCreate() => instance ??= this;

@@ -73,8 +73,8 @@ public class AchievementTests
 
         var tokens = game.FindAll<AchievementRewardiconAnim>().ToList();
         Assert.Equal(8, tokens.Count);
-        var last = tokens[^1].Transform;
-        game.RunUntil(() => Vector3.Distance(last.Position, Manager.userEngagementHandshake.Currency1IconFinalPos.Position) < 10, seconds: 2);
+        var (last, counter) = (tokens[^1].Transform, Manager.userEngagementHandshake.Currency1IconFinalPos);
+        game.RunUntil(() => Vector3.Distance(last.Position, counter.Position) < 10, seconds: 2);
         game.Press(game.Closer<AchievementBtn>());
         Assert.Empty(game.FindAll<RewardToken>());
         Assert.False(Manager.AchievementsPanalBase.IsActive);

@@ -29,9 +29,8 @@ public static class ChestScreen
             Keys = [.. Enumerable.Range(0, ChestAndKeyManager.KeysForAChest).Select(_ => Key())],
         });
         chests.KeysBases = [.. chests.Keys.Select((key, slot) => KeyBar.Socket(124, key).PoppingIn(0.08f * slot))];
-        root.Holding(
-            KeyBar.Build(chests),
-            MenuCanvas("Chest screen", ChestOrder, chests.ChestAndKeyPopup = Vault(chests), chests.Header_MaskDummy = HeaderMask().Hidden()));
+        (chests.ChestAndKeyPopup, chests.Header_MaskDummy) = (Vault(chests), HeaderMask().Hidden());
+        root.Holding(KeyBar.Build(chests), MenuCanvas("Chest screen", ChestOrder, chests.ChestAndKeyPopup, chests.Header_MaskDummy));
     }
 
     private static SceneObject Key() => Icon(Icons.Key, 116).Object.Having(new AudioSource { Clip = Sounds.KeyTurn });
@@ -74,8 +73,10 @@ public static class ChestScreen
             BoxSize.Y,
             shut,
             open,
-            box.MultiValueBase = Box(96, 96, box.MultiValueText).On(Tone.Danger.Disc).CenteredAt(Anchor.TopRight, -40, -40).PoppingIn().Hidden(),
-            box.ShowIconToMove = Icon(null, 120).Shifted(0, 34).Having(new UiCanvas { Order = TokenOrder }).Announced(Sounds.Collect).Hidden());
+            box.MultiValueBase = Box(96, 96, box.MultiValueText)
+                .On(Tone.Danger.Disc).CenteredAt(Anchor.TopRight, -40, -40).PoppingIn().Hidden(),
+            box.ShowIconToMove = Icon(null, 120).Shifted(0, 34)
+                .Having(new UiCanvas { Order = TokenOrder }).Announced(Sounds.Collect).Hidden());
 
         box.ChestAnimation = tile.Add(new ClipPlayer { UsesRealTime = true, Clip = new(0.3f, Rattle) });
         box.myButton = Pressable(tile);

@@ -55,7 +55,8 @@ public static class DailyScreen
             Tone.Gold,
             ContentWidth,
             400,
-            Group("Shine", Showpiece(slot.RewardIconImage.Bobbing(0, 12), Tone.Gold.Light, 330).Shifted(-260, 0)).Filling(14).Having(new UiClip()),
+            Group("Shine", Showpiece(slot.RewardIconImage.Bobbing(0, 12), Tone.Gold.Light, 330).Shifted(-260, 0))
+                .Filling(14).Having(new UiClip()),
             Title("TODAY'S GIFT", 50, Tone.Gold.Light).Shifted(210, 135),
             amount.Shifted(210, 46),
             slot.AvailableButton = Button("FREE", Tone.Go).Sized(420, 130).Sounding(ClickType.FreeRewards).Shifted(210, -92).Pulsing(),

@@ -7,7 +7,8 @@ namespace Rookfall.Content;
 public static class DemoScenes
 {
     /// <summary>In the order of <see cref="TestSceneName"/>.</summary>
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new("DemoSplash", Splash), new("DemoMenu", Menu), new("DemoMission", Mission)];
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+        [new("DemoSplash", Splash), new("DemoMenu", Menu), new("DemoMission", Mission)];
 
     private static void Splash()
     {
@@ -50,11 +51,17 @@ public static class DemoScenes
     private static void Page(string title, params IEnumerable<ISceneNode> rows)
     {
         new SceneObject("Camera").Add(new Camera { DrawsSky = false });
-        Canvas(title, 10, Surface(Skins.Backdrop), Column(30, rows.Prepend(Ribbon(RibbonText(title, Tone.Info), Tone.Info, 940))).Width(940));
+        var ribbon = Ribbon(RibbonText(title, Tone.Info), Tone.Info, 940);
+        Canvas(title, 10, Surface(Skins.Backdrop), Column(30, rows.Prepend(ribbon)).Width(940));
     }
 
     private static SceneObject Counter(Sprite icon, string name, out UiButton button, out UiText count) =>
-        Strip(170, Icon(icon, 110), Label(name, 44).FlushLeft().Flexible(), count = Title("0", 60), button = IconButton(Glyph.Plus, Tone.Go));
+        Strip(
+            170,
+            Icon(icon, 110),
+            Label(name, 44).FlushLeft().Flexible(),
+            count = Title("0", 60),
+            button = IconButton(Glyph.Plus, Tone.Go));
 
     private static TestSceneSwitcher Switcher(TestSceneName to) => new SceneObject("Switcher").Add(new TestSceneSwitcher { SwtichTo = to });
 

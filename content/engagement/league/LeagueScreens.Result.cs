@@ -14,7 +14,8 @@ public sealed partial class LeagueScreens
             PrizeCard(Tone.Rare, 330, item = Picture(null, 300, 186), Title("WEAPON", 42)).PoppingIn(0.54f));
 
     private static SceneObject PrizeCard(Tone tone, float width, UiImage picture, UiText label) =>
-        Card(tone, width, 280, Glow(tone.Light.WithAlpha(0.6f), 220).Shifted(0, 30), picture.Shifted(0, 34), label.At(Anchor.Bottom, 0, 26));
+        Card(tone, width, 280, Glow(tone.Light.WithAlpha(0.6f), 220).Shifted(0, 30), picture.Shifted(0, 34))
+            .Holding(label.At(Anchor.Bottom, 0, 26));
 
     private SceneObject ResultScreen()
     {

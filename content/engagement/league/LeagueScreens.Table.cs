@@ -17,7 +17,7 @@ public sealed partial class LeagueScreens
         row.On5thPositionData += () => show(5);
     }
 
-    /// <summary>A rival's lane: rank, face, name over a track with the score riding on it, and the chest that this rank would win.</summary>
+    /// <summary>A rank, a face, a name over a track with the score riding on it, and the chest that the rank would win.</summary>
     private static PointCountFillingArea Lane(bool isPlayer)
     {
         var lane = new PointCountFillingArea { AvatarPointCounterFillLerpDelay = 45 };
@@ -49,7 +49,8 @@ public sealed partial class LeagueScreens
         lane.SilderTopAnim = score.Add<ClipPlayer>();
         lane.SilderTopAnimClip = new(0.25f, t => score.Transform.LocalScale = new(1 + 0.18f * Maths.Sin(t * 180)));
 
-        var track = Bar(540, 40, fill, Icon(Glyph.FlagCheckered, 44).CenteredAt(Anchor.Right, -14, 14), Group("Run", score).Filling(new(42, 0)));
+        var flag = Icon(Glyph.FlagCheckered, 44).CenteredAt(Anchor.Right, -14, 14);
+        var track = Bar(540, 40, fill, flag, Group("Run", score).Filling(new(42, 0)));
         lane.AvatarPointCounterFill = track.Add(
             new UiSlider { Max = PointCountLeagueManager.WinningPoints, Fill = fill, Handle = score.RectOf(), Interactable = false });
         return track;

@@ -48,7 +48,8 @@ public class ChestTests
         Open(game, 7, 6, 5);
 
         string[] assets = ["money", "gold", "health"];
-        Assert.Equal(set.Items.Select((box, i) => $"{box.ItemAmount * (1 + i / 3)} {assets[(int)box.ItemType]} free"), game.Earnings("chestandkkey"));
+        var rewards = set.Items.Select((box, i) => $"{box.ItemAmount * (1 + i / 3)} {assets[(int)box.ItemType]} free");
+        Assert.Equal(rewards, game.Earnings("chestandkkey"));
         Assert.Equal("NICE", Chests.ChestAndKeyButtonList[5].AmmountText.Text);
         Assert.True(game.HasEquipped(Families[(int)set.BestItemType], set.BestItemIndex));
         Assert.Equal((3, 9), (DeedTests.Counted(AchievementType.ShootChestBoxKey), DeedTests.Counted(AchievementType.OpenChestBox)));
