@@ -19,12 +19,18 @@ public sealed partial class EnemyAi
             ? LevelDataHandler.instance?.GetShootLaserTarget()
             : null;
 
-    public IEnumerator<Wait> CoverRotationCorrector(Transform cover)
+    /// <summary>The cover that the enemy is at, or on the way to.</summary>
+    private Transform? CoverInUse => Is2HandedEnemyCover2 ? CoverPoint2HandedEnemy : CoverPoint;
+
+    private bool WantsOtherCover => NumberTimesFiredFromCover2HandedEnemy > 0 && !IsSurvivalMode && CoverPoint2HandedEnemy is not null;
+
+    /// <summary>Keeps the enemy turned as his cover is, except while he changes it.</summary>
+    public IEnumerator<Wait> CoverRotationCorrector()
     {
-        ChangingCover = false;
-        while (IsAlerted && !ChangingCover)
+        while (CoverInUse is { } cover)
         {
-            Transform.Rotation = cover.LocalRotation;
+            if (!ChangingCover)
+                Transform.Rotation = cover.LocalRotation;
             yield return waitForSeconds0_1;
         }
     }
@@ -57,32 +63,39 @@ public sealed partial class EnemyAi
             yield return PauseBetweenVolleys();
             if (HasCover && !IsSurvivalSniper)
                 SetAiming(false);
-            if (NumberTimesFiredFromCover2HandedEnemy > 0 && !IsSurvivalMode
-                && CoverPoint is { } first && CoverPoint2HandedEnemy is { } second)
-                yield return Behave(ChangeCover(Is2HandedEnemyCover2 ? first : second));
+            if (!WantsOtherCover)
+                continue;
+
+            HeadForOtherCover();
+            while (!IsNearCover(RollDistance))
+                yield return Wait.NextFrame;
+            Roll();
+            while (!IsNearCover(ArrivalDistance))
+                yield return Wait.NextFrame;
+            TakeCover();
         }
     }
 
-    private IEnumerator<Wait> ChangeCover(Transform cover)
+    private bool IsNearCover(float distance) => CoverInUse is not { } cover || DistanceTo(cover.Position) <= distance;
+
+    private void HeadForOtherCover()
     {
         NumberTimesFiredFromCover2HandedEnemy = 0;
         ChangingCover = true;
         Is2HandedEnemyCover2 = !Is2HandedEnemyCover2;
         SetGait(Gait.Run);
-        myNavAgent.SetDestination(cover.Position);
-        while (DistanceTo(cover.Position) > RollDistance)
-            yield return Wait.NextFrame;
-
-        myVarientAnimator.SetTrigger("roll");
-        myNavAgent.Speed = Roll_MoveSpeed;
-        while (DistanceTo(cover.Position) > ArrivalDistance)
-            yield return Wait.NextFrame;
-        TakeCover(cover);
+        myNavAgent.SetDestination((CoverInUse ?? Transform).Position);
     }
 
-    private void TakeCover(Transform cover)
+    private void Roll()
     {
-        Behave(CoverRotationCorrector(cover));
+        myVarientAnimator.SetTrigger("roll");
+        myNavAgent.Speed = Roll_MoveSpeed;
+    }
+
+    private void TakeCover()
+    {
+        ChangingCover = false;
         SetGait(Gait.Stand);
         if (IsLaserSniper)
         {

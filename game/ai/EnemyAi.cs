@@ -56,9 +56,10 @@ public sealed partial class EnemyAi : AiScriptBase
         if (CoverPoint is { } cover)
         {
             RunTo(cover.Position);
-            while (DistanceTo(cover.Position) > ArrivalDistance)
+            while (!IsNearCover(ArrivalDistance))
                 yield return Wait.NextFrame;
-            TakeCover(cover);
+            TakeCover();
+            Behave(CoverRotationCorrector());
         }
         else
         {

@@ -3,6 +3,8 @@ namespace Rookfall.Playtest;
 /// <summary>For each map, the mission that starts with the most enemies: first all of them firing, then the bot fighting them.</summary>
 internal sealed class FightBench : IBenchScene
 {
+    private const int SecondsToTakeCover = 6;
+
     public string Name => "fight";
 
     public void Run(Bench bench)
@@ -17,6 +19,7 @@ internal sealed class FightBench : IBenchScene
 
             string name = $"{Name}-{onMap.Key.ToString().ToLowerInvariant()}";
             GameManager.instance!.AlertAll();
+            session.Run(SecondsToTakeCover);
             bench.Measure($"{name}-under-fire");
             bench.Measure(name, () =>
                 bot.TryPlayUntil(() => ControllerManager.instance is not { MoveIndex: 1, ControllerHudBase.IsActive: true }, 20));
