@@ -13,7 +13,7 @@ public static class LevelViewScene
         // The free camera turns within its parent, so the parent gives it the first stop's heading.
         var stop = mission.Map[mission.Plan.Fights[0].StopName];
         var start = new SceneObject("Start");
-        start.Transform.SetPose(stop.Eye + Vector3.Up * 2, Quaternion.Euler(0, stop.View.Angles.Y, 0));
+        start.Transform.SetPose(stop.Eye + Vector3.Up * 4, Quaternion.Euler(0, stop.View.Angles.Y, 0));
         start.AddChild("Free camera").Add(new EnvirmentCameraTesterScript { MoveTimeVaue = 4, RotationSpeed = 0.2f });
 
         var rate = Title("", 44).Sized(300, 70).At(Anchor.TopLeft, 20, -20);
