@@ -13,6 +13,8 @@ public sealed unsafe partial class GameWindow
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Deliver(happened, world);
+        if (world.Input.IsCursorHidden == SDL_CursorVisible())
+            _ = world.Input.IsCursorHidden ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     /// <summary>Sleeps until something happens to the window, but no longer than a given time.</summary>
