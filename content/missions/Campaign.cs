@@ -40,6 +40,7 @@ public static class Campaign
     {
         AllMissionsSet = [.. Missions.Take(Length).Select(EntryOf)],
         AllRepatingMissionsSet = [.. Missions.Skip(Length).Select(EntryOf)],
+        survivalMode = SurvivalScene.Entry(),
     };
 
     private static MissionDataScriptable EntryOf(Mission mission)

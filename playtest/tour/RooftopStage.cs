@@ -1,0 +1,6 @@
+namespace Rookfall.Playtest;
+
+internal sealed class RooftopStage() : MapStage(() => Maps.Rooftop)
+{
+    public override string Name => "rooftop";
+}
