@@ -4,12 +4,12 @@ namespace Rookfall.Content;
 public sealed class Finish(string name)
 {
     /// <summary>Walls, roofs and whatever else makes the outline of a place.</summary>
-    public static Finish Body { get; } = new("Body") { ChunkSize = 30, TakesOverlay = true };
+    public static Finish Body { get; } = new("Body") { ChunkSize = 30, DrawDistance = 100, TakesOverlay = true };
 
     /// <summary>Props, trim and paving, which nobody misses from afar.</summary>
-    public static Finish Detail { get; } = new("Detail") { ChunkSize = 12, DrawDistance = 44, TakesOverlay = true };
+    public static Finish Detail { get; } = new("Detail") { ChunkSize = 12, DrawDistance = 46, TakesOverlay = true };
 
-    /// <summary>What lies beyond the playing field.</summary>
+    /// <summary>What lies beyond the playing field, and landmarks: it shows from any distance.</summary>
     public static Finish Distant { get; } = new("Distant") { ChunkSize = 76, CastsShadows = false };
 
     /// <summary>Darkening and pools of light laid over the ground.</summary>

@@ -1,9 +1,10 @@
 namespace Rookfall.Playtest;
 
-/// <summary>The player's view from every stop of a map, with every post manned.</summary>
+/// <summary>The player's view from every stop of a map, with every post manned; then the limits of aiming and the ways between.</summary>
 internal abstract class MapStage(Func<Map> mapOf) : ITourStage
 {
     private const int StopsOnASheet = 4;
+    private const float WidestAim = 32;
 
     public abstract string Name { get; }
 
@@ -12,7 +13,26 @@ internal abstract class MapStage(Func<Map> mapOf) : ITourStage
         var map = mapOf();
         tour.OpenScene(() => map.Build());
         foreach (var (sheet, stops) in map.Stops.Chunk(StopsOnASheet).Index())
+        {
             tour.Sheet($"stops-{sheet + 1}", [.. stops.Select(stop => View(tour, stop))], StopsOnASheet);
+            tour.Sheet($"around-{sheet + 1}", [.. stops.SelectMany(stop => Surroundings(tour, stop, map.Geometry))], columns: 8);
+        }
+    }
+
+    private static IEnumerable<Shot> Surroundings(Tour tour, Stop stop, SolidGeometry solids)
+    {
+        Shot Take(Vector3 from, Vector3 at, string label)
+        {
+            tour.Look(from, at, ShoulderView.FieldOfView);
+            return tour.Capture(label);
+        }
+
+        Vector3 Swung(float yaw) => stop.Pivot + Quaternion.Euler(0, yaw, 0) * (stop.Eye - stop.Pivot);
+        yield return Take(CameraRoute.Opening(stop, solids).Start, stop.Pivot, stop.Name);
+        yield return Take(Swung(-WidestAim), stop.Pivot, "left");
+        yield return Take(Swung(WidestAim), stop.Pivot, "right");
+        var next = stop.Next.Count > 0 ? stop.Next[0] : stop;
+        yield return Take(CameraRoute.Between(stop, next, solids).PointAt(0.7f), next.Pivot, "onwards");
     }
 
     private static Shot View(Tour tour, Stop stop)

@@ -3,6 +3,11 @@ namespace Rookfall.Content;
 /// <summary>The city on a clear morning. Each lot is in a file of its own.</summary>
 internal static partial class CityMap
 {
+    /// <summary>The height to which the second quarter's stairs and ramps have climbed when they reach the roofs.</summary>
+    private const float RoofLevel = 9.6f;
+
+    public static Color FarTowers => Color.Hex(0x9DB4CF);
+
     public static Lighting Morning { get; } = new()
     {
         SunDirection = Quaternion.Euler(53, 45, 0) * Vector3.Forward,
@@ -13,11 +18,16 @@ internal static partial class CityMap
 
     public static Map Create() => new("City", Morning, origin =>
     {
-        Quarter(origin, new(HighStreet), new(MarketLane), new(BackAlley), new(CityHall));
+        Quarter(origin,
+            new(HighStreet), new(MarketLane), new(BackAlley), new(CityHall),
+            new(RailwayBridge), new(Park), new(FillingStation), new(Canal));
+        Quarter(origin.At(62, 0, -66),
+            new(ChapelRow), new(Cinema), new(BuildingSite), new(MuseumSteps, Rise: 3.6f),
+            new(BallCourt, Rise: 3), new(CarPark, Rise: 3), new(Rooftops), new(Penthouse));
 
         var middle = origin.At(90, 0, 30);
-        Infill.Around(middle, radius: 190);
-        middle.Plain(Paints.Asphalt).Skyline(radius: 235, height: 85, Color.Hex(0x9DB4CF));
+        Infill.Around(middle, radius: 185);
+        middle.Plain(Paints.Asphalt).Skyline(radius: 235, height: 85, FarTowers);
     });
 
     /// <summary>Lays out a run of lots, and builds around its first junction what an earlier lot would have.</summary>

@@ -90,13 +90,20 @@ public class MapTests
                 Expect(CameraRoute.Between(stop, next, solids).IsClearOf(solids), $"the camera route to {next.Name} touches something");
                 if (stop.Boss is { } boss && next.Boss is { } nextBoss)
                     Walkable($"boss's run to {next.Name}", [boss.Position, nextBoss.Position], 2 * LongestRun);
-                foreach (var (i, post) in next.Posts.Index())
+            }
+
+            foreach (var later in Following(stop, depth: 3))
+            {
+                foreach (var (i, post) in later.Posts.Index())
                 {
-                    bool shows = post.Patrol.Any(point => solids.IsClear(stop.Eye, point + StandingHead));
-                    Expect(!shows, $"post {i} of {next.Name} can be seen from here");
+                    bool shows = post.Patrol.Any(point => solids.IsClear(stop.Pivot, point + StandingHead));
+                    Expect(!shows, $"post {i} of {later.Name} can be seen from here");
                 }
             }
         }
+
+        private static IEnumerable<Stop> Following(Stop from, int depth) =>
+            depth == 0 ? [] : from.Next.SelectMany(next => Following(next, depth - 1).Prepend(next));
 
         private bool Hides(Vector3 foot, float height, Vector3 point) =>
             new SolidBox(foot + Vector3.Up * height / 2, new(0.8f, height, 0.8f))
