@@ -18,6 +18,7 @@ internal static partial class CityMap
         var near = lot.Plot(5, 15, 5, 25).Build(Look.RedBrick, 3).Parapet();
         near.West.Workshops();
         near.South.Homes();
+        near.North.Dress();
         lot.Plot(-15, -5, 15, 25).Build(Look.Warehouse, 2).Parapet().East.Workshops();
         lot.Plot(-15, -5, 25, 35).Raised(Top).Build(Look.Butter, 1).Topped(RoofGear.WaterTower).East.Homes();
         lot.Plot(-3, 5, 35, 46).Raised(Top).Build(Look.RedBrick, 2).Gable().South.Homes().Sign("SCHOOL", 6.9f, 4, Green);

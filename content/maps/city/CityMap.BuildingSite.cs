@@ -14,6 +14,7 @@ internal static partial class CityMap
         var near = lot.Plot(5, 15, 5, 25).Build(Look.RedBrick, 2).Parapet();
         near.West.Workshops();
         near.South.Dress();
+        near.North.Homes();
         lot.Plot(-18, 5, 48, 55).Build(Look.Powder, 2).Parapet();
         for (int floor = 1; floor <= 3; floor++)
         {

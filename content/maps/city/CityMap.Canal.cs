@@ -15,7 +15,7 @@ internal static partial class CityMap
         lot.Plot(3.4f, 5, 7, 15).Paving(Stone, slab: 1.2f);
         lot.Plot(3.4f, 7, 15, 43).Paving(Stone, slab: 1.2f).West.Railing(Iron, postSpacing: 2);
         lot.Plot(-5, 7, 43, 45).Paving(Stone, slab: 2);
-        lot.Plot(-15, -5, 5, 15).Build(Look.Sage, 2).Parapet().South.Homes();
+        lot.Plot(-15, -5, 5, 15).Build(Look.Sage, 2).Parapet().East.Homes();
         Look[] looks = [Look.Butter, Look.RedBrick, Look.Powder, Look.Rose, Look.Peach];
         for (int i = 0; i < looks.Length; i++)
         {

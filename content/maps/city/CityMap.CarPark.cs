@@ -24,6 +24,7 @@ internal static partial class CityMap
         var near = lot.Plot(-15, -5, 5, 25).Build(Look.Office, 3).Parapet();
         near.East.Workshops();
         near.South.Dress();
+        near.North.Dress();
         lot.On(5.4f, 33.4f, Top).Yaw(180).Billboard("PARKING", 5.5f, 1.6f, legs: 2.2f, Navy);
         lot.Plot(-5, 6, 40, 52).Build(Look.Peach, 3).Topped(RoofGear.WaterTower, RoofGear.Aerial).South.Dress();
         lot.Plot(8, 20, 41, 53).Build(Look.Office, 5).Parapet().South.Dress();

@@ -11,7 +11,9 @@ internal static partial class CityMap
         lot.Avenue(Bend.Right);
         lot.Plot(-4, 1, 6, 18).Raised(0.005f).Strewn(160, 0.17f, Orange, Mustard, Coral);
         lot.Plot(5, 15, 5, 15).Build(Look.Rose, 2).Mansard().West.Homes();
-        lot.Plot(5, 15, 15, 25).Build(Look.Brownstone, 3).Topped(RoofGear.Chimney).West.Homes();
+        var corner = lot.Plot(5, 15, 15, 25).Build(Look.Brownstone, 3).Topped(RoofGear.Chimney);
+        corner.West.Homes();
+        corner.North.Shops(new("SWEETS", Coral), new("COMICS", Blue));
         lot.Plot(-15, -5, 15, 25).Build(Look.Brownstone, 2).Mansard().East.Homes();
         lot.Plot(-15, -5, 25, 35).Build(Look.RedBrick, 2).Parapet().East.Homes();
         lot.Plot(-5, -3.2f, 21, 24.6f).Raised(3.6f).Balcony();

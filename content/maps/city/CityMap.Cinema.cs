@@ -14,6 +14,7 @@ internal static partial class CityMap
         var near = lot.Plot(-15, -5, 5, 25).Build(Look.Office, 3).Parapet();
         near.East.Shops(new("ARCADE", Plum), new("ICES", Pink), new("BURGERS", Orange));
         near.South.Homes();
+        near.North.Workshops();
         lot.Plot(5, 15, 15, 35).Build(Look.Sandstone, 2).Parapet().West.Shops(new("SUSHI", Navy), new("HATS", Teal), new("CLUB", Plum));
         lot.Plot(-5, 5, 35, 50).Build(Look.Rose with { Trim = Cream }, 3).Parapet().South.Shops(new Shop("TICKETS", Plum, HasAwning: false));
         var marquee = lot.Plot(-4, 4, 32.2f, 35).Raised(Marquee).Deck(Plum, thickness: 1.1f);

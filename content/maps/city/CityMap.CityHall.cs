@@ -13,7 +13,7 @@ internal static partial class CityMap
         lot.Plot(-5, 15, 35, 39).Paving(Stone, slab: 2);
         var bank = lot.Plot(-15, -5, 5, 25).Build(Look.Limestone, 3).Parapet();
         bank.East.Shops(new("POST", Navy), new("BANK", Green, HasAwning: false), new("CAFE", Coral));
-        bank.South.Homes();
+        bank.North.Homes();
         lot.Plot(15, 25, 15, 39).Build(Look.Peach, 3).Mansard().West.Homes();
         lot.Plot(-5, 15, 39, 44).Raised(Terrace).Paving(Cream, slab: 2);
         lot.Plot(0, 8, 36, 39).Stairs(Terrace, Cream);

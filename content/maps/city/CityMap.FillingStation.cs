@@ -13,6 +13,7 @@ internal static partial class CityMap
         var near = lot.Plot(5, 15, 5, 25).Build(Look.Warehouse, 2).Parapet();
         near.West.Workshops().Sign("TYRES", 3.4f, 4, Navy);
         near.South.Dress();
+        near.North.Homes();
         lot.Plot(-8, 5, 35, 42).Build(Look.Powder, 1).Parapet().South.Shops(new("DINER", Coral), new("DONUTS", Plum));
         lot.Plot(-18, -8, 35, 47).Build(Look.RedBrick, 2).Topped(RoofGear.WaterTower).South.Workshops();
         lot.Plot(-8, 5, 45, 54).Build(Look.Sandstone, 3).Parapet().South.Dress();

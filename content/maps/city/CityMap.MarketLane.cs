@@ -13,9 +13,11 @@ internal static partial class CityMap
         var near = lot.Plot(-15, -5, 5, 15).Build(Look.Rose, 3).Parapet();
         near.East.Shops(new("CHEESE", Mustard), new("TEA", Green));
         near.South.Homes();
-        lot.Plot(-15, -5, 15, 25).Build(Look.Butter, 3).Mansard(Coral).East.Shops(new("FISH", Blue), new("SPICES", Orange));
+        var corner = lot.Plot(-15, -5, 15, 25).Build(Look.Peach, 3).Mansard(Coral);
+        corner.East.Shops(new("FISH", Blue), new("SPICES", Orange));
+        corner.North.Workshops();
         lot.Plot(5, 15, 15, 26).Build(Look.Sage, 2).Parapet().West.Shops(new("WINE", Plum), new("BREAD", Coral));
-        lot.Plot(5, 15, 26, 35).Build(Look.Peach, 2).Topped(RoofGear.Chimney).West.Homes();
+        lot.Plot(5, 15, 26, 35).Build(Look.Butter, 2).Topped(RoofGear.Chimney).West.Homes();
         lot.Plot(-5, 5, 35, 50).Build(Look.RedBrick, 2).Gable(Green).South.Shops(new("FRUIT", Green), new("GREENS", Teal));
         lot.At(0, 8.15f, 34.6f).Yaw(180).Detail(m => Signs.Clock(m, 0.75f));
         lot.At(0, 6.75f, 34.6f).Yaw(180).Signboard("MARKET HALL", 5, 0.8f, Green);

@@ -8,11 +8,11 @@ internal static partial class CityMap
     private static StopPlan MuseumSteps(Site lot)
     {
         const float Landing = 1.4f, Top = 3.6f;
-        lot.Plot(-5, 5, 5, 17).Paving(Cream, slab: 0.8f, second: Color.Hex(0xD9B79A)).Strewn(50, 0.12f, Pink);
-        lot.Plot(-5, 5, 17, 25).Raised(Landing).Paving(Cream);
+        lot.Plot(-5, 5, 5, 17).Paving(Stone, slab: 0.8f, second: Color.Hex(0xD9B79A)).Strewn(50, 0.12f, Pink);
+        lot.Plot(-5, 5, 17, 25).Raised(Landing).Paving(Stone);
         lot.Plot(-1.5f, 1.5f, 14.4f, 17).Stairs(Landing, Stone, Iron);
         lot.Plot(-1.5f, 1.5f, 21.4f, 25).Raised(Landing).Stairs(Top - Landing, Stone, Iron);
-        lot.Plot(-5, 5, 25, 35).Raised(Top).Paving(Cream, slab: 2);
+        lot.Plot(-5, 5, 25, 35).Raised(Top).Paving(Stone, slab: 2);
         foreach (int side in new[] { -1, 1 })
         {
             lot.Plot(1.5f * side, 5 * side, 17, 25).Raised(Landing).South.Balustrade(Chalk);
@@ -27,6 +27,7 @@ internal static partial class CityMap
         var near = lot.Plot(-15, -5, 5, 25).Build(Look.Butter, 4).Parapet();
         near.East.Homes();
         near.South.Homes();
+        near.North.Dress();
         lot.Plot(5, 15, 15, 25).Build(Look.Peach, 2).Parapet().West.Homes();
         lot.Plot(5, 15, 25, 35).Raised(Top).Build(Look.Sage, 1).Mansard().West.Shops(new Shop("GIFTS", Plum));
         lot.Plot(5, 13, 35, 45).Raised(Top).Build(Look.Rose, 2).Mansard().South.Dress();

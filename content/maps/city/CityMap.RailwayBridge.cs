@@ -9,14 +9,14 @@ internal static partial class CityMap
     {
         const float Track = 4.5f;
         lot.Avenue(Bend.Right);
-        var near = lot.Plot(5, 15, 5, 20).Build(Look.RedBrick, 2).Parapet();
-        near.West.Shops(new("RECORDS", Plum), new("NOODLES", Orange), new("TICKETS", Navy));
-        near.South.Homes();
+        lot.Plot(5, 15, 5, 20).Build(Look.RedBrick, 2).Parapet()
+            .West.Shops(new("RECORDS", Plum), new("NOODLES", Orange), new("TICKETS", Navy));
         lot.Plot(-15, -5, 15, 20).Build(Look.Butter, 2).Parapet().East.Shops(new Shop("NEWS", Blue));
         lot.Plot(-15, -5, 25, 35).Build(Look.Rose, 3).Parapet().East.Homes();
         lot.Plot(-5, 5, 35, 47).Build(Look.Office, 5).Topped(RoofGear.Aerial).South.Shops(new("PIZZA", Green), new("PHONES", Blue));
-        lot.Plot(-24, -5, 20, 25).Raised(Track - 0.5f).Foundation(Brick).West.Site.Shade(5, 0.1f, 0.8f);
+        lot.Plot(-24, -5, 20, 25).Raised(Track - 0.5f).Foundation(Brick);
         lot.Plot(5, 15, 20, 25).Raised(Track - 0.5f).Foundation(Brick);
+        new Facade(lot.Plot(5, 15, 20, 25).North, Look.RedBrick, Storeys: 1).Shops(new("BIKES", Teal), new("JUICE", Orange));
         var bridge = lot.Plot(-24, 15, 20, 25).Raised(Track).Deck(Green, thickness: 0.6f).Slabs(Concrete, slab: 2.5f);
         bridge.South.Wall(0.45f, Green, Mint, thickness: 0.15f);
         lot.At(0, Track, 19.95f).Yaw(180).Detail(DrawGirder).At(0, -0.1f, 0.15f).Signboard("UNION STATION", 3.6f, 0.6f, Navy);

@@ -24,7 +24,7 @@ internal static partial class CityMap
         plank.West.Railing(DarkWood);
         var tall = street.Plot(5, 15, 5, 25).Build(Look.Sage, 5).Parapet();
         tall.West.Dress();
-        tall.South.Dress();
+        tall.North.Dress();
         lot.Plot(-7, -2.4f, 24, 29).Build(Look.Butter, 1).Parapet().South.Homes();
         street.Plot(-12, 5, 36, 48).Build(Look.Rose, 4).Parapet().South.Dress();
         lot.At(0.6f, 3, 39).Yaw(180).Billboard("FIZZ COLA", 6, 2, legs: 2.2f, Teal);
@@ -32,19 +32,19 @@ internal static partial class CityMap
         lot.On(-1.5f, 12.6f).Put(RoofGear.Skylight);
         lot.On(1.7f, 11).Put(RoofGear.Vent).At(0.6f, 0, 1.4f).Put(RoofGear.Vent);
         lot.On(-3.4f, 16).Put(RoofGear.Chimney);
-        lot.On(4.2f, 22).Yaw(200).Put(RoofGear.Dish).At(0, 0, -1.4f).Put(RoofGear.Aerial);
-        Edge.Between(lot.At(-2.4f, 3.4f, 28), lot.At(5, 3.6f, 24.6f)).Laundry(Chalk, Mustard, Blue, Pink);
+        lot.On(4.4f, 20.8f).Yaw(200).Put(RoofGear.Dish).At(0, 0, -3).Put(RoofGear.Aerial);
+        Edge.Between(lot.At(-2.5f, 2.7f, 35.7f), lot.At(4.5f, 2.7f, 35.7f)).Laundry(Chalk, Mustard, Blue, Pink);
 
         return new StopPlan(lot, "Rooftops", (-0.6f, 6), RoofGear.Cooler, Peek.Right, yaw: -2)
             .Post((-1.2f, 19.9f), null, Peek.Right, patrol: (-0.6f, 21.6f))
-            .Post((2, 22.5f), RoofGear.Cooler, Peek.Left).Or((0, 26), Covers.Crate, Peek.Right)
+            .Post((2.9f, 23), RoofGear.Cooler, Peek.Left).Or((0, 26), Covers.Crate, Peek.Right)
             .Post((-3.6f, 24.9f, 3.6f), null, Peek.Right, patrol: (-3.4f, 26, 3.6f))
             .Post((-3.8f, 22), Covers.Pier(Brick), Peek.Right)
             .Post((1.8f, 36.9f, 3), null, Peek.Left)
             .Post((-1.6f, 36.9f, 3), null, Peek.Right)
             .Boss((-1.4f, 33.4f), Covers.Cabinet(Steel), Peek.Right)
-            .Barrels((0.5f, 21.6f), (-2.2f, 16.2f))
+            .Barrels((1.1f, 21.4f), (-2.5f, 15.2f))
             .Walk((-1.4f, 29.5f), (2, 29))
-            .Chest((2.6f, 14.2f));
+            .Chest((0.4f, 15.8f));
     }
 }

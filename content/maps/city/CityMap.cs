@@ -11,9 +11,9 @@ internal static partial class CityMap
     public static Lighting Morning { get; } = new()
     {
         SunDirection = Quaternion.Euler(53, 45, 0) * Vector3.Forward,
-        SunColor = new(0.46f, 0.39f, 0.24f),
-        SkyLight = new(0.73f, 0.77f, 0.88f),
-        GroundLight = new(0.80f, 0.76f, 0.74f),
+        SunColor = new(0.42f, 0.36f, 0.23f),
+        SkyLight = new(0.72f, 0.75f, 0.85f),
+        GroundLight = new(0.88f, 0.84f, 0.82f),
     };
 
     public static Map Create() => new("City", Morning, origin =>

@@ -71,7 +71,7 @@ public sealed record Building(Plot Plot, Look Look, int Storeys)
     private void DrawShell(Model m)
     {
         var (width, depth) = (Plot.Width, Plot.Depth);
-        m.Gradient(Look.Wall.Darker(0.18f), 0, Look.Wall, 5).Without(Sides.Caps).Block(width, Height, depth);
+        m.Gradient(Look.Wall.Darker(0.12f), 0, Look.Wall, 5).Without(Sides.Caps).Block(width, Height, depth);
         m.At(0, Height - 0.03f, 0).Paint(Felt).Tile(width, depth);
         m.Paint(Look.Trim.Darker(0.25f)).Without(Sides.Bottom).Block(width + 0.08f, 0.55f, depth + 0.08f);
         if (Storeys > 1)
