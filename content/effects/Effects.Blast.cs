@@ -46,6 +46,11 @@ public static partial class Effects
 
     private static Emitter Fireball(int count, params Color[] colors) => Puffs(count, colors) with
     {
-        Offset = Vector3.Up * 0.9f, Spread = (0, 92), Drag = 6.5f, Gravity = -3, Growth = [0.45f, 0.95f, 1, 0.9f, 0.65f, 0], Lift = 1.2f,
+        Offset = Vector3.Up * 0.9f,
+        Spread = (0, 92),
+        Drag = 6.5f,
+        Gravity = -3,
+        Growth = [0.45f, 0.95f, 1, 0.9f, 0.65f, 0],
+        Lift = 1.2f,
     };
 }
