@@ -1,0 +1,111 @@
+namespace Rookfall.Tests;
+
+public class ShotTests
+{
+    [Fact]
+    public void OnlyTheKillingBulletShowsTheHeadShotButACorpseIsStillPushed()
+    {
+        using var game = new Drill().InCover();
+        var head = Session.HeadOf(game.Enemies[0]);
+        game.Shoot(Session.ChestOf(game.Enemies[0]));
+        Assert.Equal(25, game.Enemies[0].CurrentHealth);
+
+        game.Kill(0);
+        game.Run(3);
+        game.AimAt(head);
+        var lyingAt = head.Transform.Position;
+        game.LiftFinger();
+        game.Run(0.2);
+
+        Assert.Equal(1, game.Find<ItemHudDisplayManager>().HeadShotListIndex);
+        Assert.Equal((2, 1), (game.Mission.TotalBulletHit, game.Mission.TotalHeadShot));
+        Assert.True(Vector3.Distance(lyingAt, head.Transform.Position) > 0.02f);
+    }
+
+    [Theory]
+    [InlineData(WeaponType.Pistol, false)]
+    [InlineData(WeaponType.Sniper, true)]
+    public void OnlyTheRiflesMissRaisesTheAlarm(WeaponType weapon, bool isAlerted)
+    {
+        using var game = new Drill().InCover();
+        if (weapon == WeaponType.Sniper)
+            game.Equip(game.Agent.MainWeaponChangeBtn);
+        var ground = new SceneObject("Ground").Transform;
+        ground.Position = new(0, 0, 18);
+
+        game.Shoot(ground);
+        game.Run(1);
+
+        Assert.Equal(isAlerted, game.Mission.EnemiesAlerted);
+    }
+
+    [Fact]
+    public void BarrelsSetEachOtherOffAndSpareOnlyTheBoss()
+    {
+        using var game = new Drill { Style = MissionStyleType.Boss, Stops = [[-1, 8, -10]], Barrels = [2, 6] }.InCover();
+
+        game.Shoot(game.FindAll<ExplosiveScript>().First());
+
+        Assert.Equal([true, true, false], game.Enemies.Select(enemy => enemy.IsDead));
+        Assert.Equal(60, game.Find<BossAi>().CurrentHealth);
+        Assert.Equal(1, game.Find<ItemHudDisplayManager>().ExplosiveShotListIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeRunsNormallyAgainAfterABarrel(bool pauses)
+    {
+        using var game = new Drill { Stops = [[-8]], Barrels = [2] }.InCover();
+        game.Shoot(game.Find<ExplosiveScript>());
+        Assert.Equal(0.45f, Time.Scale);
+
+        if (pauses)
+        {
+            game.Tap(game.MissionUi.PauseBtn);
+            game.Run(5);
+            Assert.Equal(0, Time.Scale);
+            game.Tap(game.MissionUi.PauseScreenResumeBtn);
+        }
+
+        game.Run(2.1);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRiflesLastBulletCarriesTheCameraToItsTarget(bool leavesMeanwhile)
+    {
+        using var game = new Drill { Stops = [[-6, 2]], Barrels = [-5] }.InCover();
+        var (last, camera) = (game.Enemies[1], game.Agent.PlayerCamera.Transform);
+        game.Equip(game.Agent.MainWeaponChangeBtn);
+
+        // The barrel's own slow motion is still running when the bullet sets out.
+        game.Shoot(game.Find<ExplosiveScript>());
+        game.Shoot(Session.HeadOf(last));
+        game.Run(0.5);
+        Assert.Equal((0.0001f, false), (Time.Scale, last.IsDead));
+        Assert.Empty(game.PressableButtons());
+        if (leavesMeanwhile)
+            game.LeaveFor(TimeSpan.FromSeconds(2));
+
+        game.RunUntil(() => last.IsDead, seconds: 5);
+        Assert.Equal(1, Time.Scale);
+        Assert.InRange(Vector3.Distance(camera.Position, last.Transform.Position), 1, 8);
+        game.RunUntilWon();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void ThePistolsLastKillIsWatchedFromHalfwayAtFullSpeed()
+    {
+        using var game = new Drill { Stops = [[0]] }.InCover();
+
+        game.Kill(0);
+        Assert.Equal(1, Time.Scale);
+        game.RunUntilWon();
+
+        Assert.InRange(game.Agent.PlayerCamera.Transform.Position.Z, 7, 9);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Rookfall.Tests;
+
+public class TriggerTests
+{
+    [Fact]
+    public void ATapFromCoverFiresOnceTheWeaponIsUpAndTheAgentThenDucksAgain()
+    {
+        using var game = new Drill().InCover();
+
+        game.Tap(game.Agent.MainFireBtn);
+        game.RunFrames(10);
+        Assert.Equal(0, game.Mission.TotalBulletFired);
+        game.RunFrames(3);
+        Assert.Equal("7/8", game.MissionUi.NumberOfBulletsText.Text);
+
+        game.Tap(Screen.Center);
+        Assert.Equal(2, game.Mission.TotalBulletFired);
+
+        game.RunFrames(game.Agent.ReleaseWeaponAfterWaitCheckValue - 2);
+        Assert.True(game.Agent.WeaponDrawn);
+        game.Run(0.5);
+        Assert.False(game.Agent.WeaponDrawn);
+        Assert.Equal(ShoulderView.FieldOfView, game.Agent.PlayerCamera.FieldOfView, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void ADragBesideTheButtonOnlyLooksAroundWithinTheLimits()
+    {
+        using var game = new Drill().InCover();
+        var view = game.Agent.PlayerCamera.Transform;
+
+        game.Drag(Screen.Center, Screen.Center + new Vector2(100, 100));
+        Assert.Equal(5.5, view.Forward.Yaw, tolerance: 0.1);
+        Assert.Equal(-5.5, view.Forward.Pitch, tolerance: 0.1);
+
+        // A finger that rests at the screen's edge keeps turning.
+        game.World.Input.Press(new(Screen.Width - 5, 1000));
+        game.Run(3);
+        Assert.InRange(view.Forward.Yaw, 32, 33);
+        Assert.False(game.Agent.WeaponDrawn);
+    }
+
+    [Fact]
+    public void AnEmptyClipTakesTheAgentIntoCoverForTwoSeconds()
+    {
+        using var game = new Drill().InCover();
+        game.PressFire();
+        game.Run(0.5);
+        game.LiftFinger();
+        for (int i = 1; i < 8; i++)
+            game.Tap(Screen.Center);
+        Assert.Equal(("0/8", Color.Red), (game.MissionUi.NumberOfBulletsText.Text, game.MissionUi.NumberOfBulletsText.Color));
+
+        game.Tap(Screen.Center);
+        game.Run(1);
+        game.Tap(game.Agent.MainFireBtn.Require<UiRect>().ScreenRect.Center);
+        game.Run(0.8);
+        Assert.Contains("RELOADING", game.ShownTexts());
+        Assert.Equal((8, false), (game.Mission.TotalBulletFired, game.Agent.WeaponDrawn));
+
+        game.Run(0.3);
+        Assert.Equal("8/8", game.MissionUi.NumberOfBulletsText.Text);
+    }
+
+    [Fact]
+    public void TheScopeShowsWhileTheRifleIsUpAndLiftingOverCancelSavesTheShot()
+    {
+        using var game = new Drill().InCover();
+        game.Equip(game.Agent.MainWeaponChangeBtn);
+        game.AimAt(Session.HeadOf(game.Enemies[0]));
+        game.Run(0.2);
+        Assert.True(game.Agent.SniperScopeBaseObject.IsActive);
+        Assert.False(game.Agent.PlayerCamera.CullingMask.Contains(Layers.Player));
+        Assert.Equal(EnemyDetectionEnums.Hitting, game.Find<EnemyDetectionSystem>().CurrentDetectionState);
+
+        game.World.Input.Move(game.Agent.CancelAim.Require<UiRect>().ScreenRect.Center);
+        game.Step();
+        game.LiftFinger();
+        game.Run(0.5);
+
+        Assert.Equal(("4/4", false), (game.MissionUi.NumberOfBulletsText.Text, game.Agent.WeaponDrawn));
+        Assert.False(game.Agent.SniperScopeBaseObject.IsActive);
+    }
+
+    [Fact]
+    public void TheFirstSwitchOfGunsCostsAVideoAndEachGunKeepsItsClip()
+    {
+        using var game = new Drill { SwitchCostsVideo = true }.InCover();
+        game.Shoot(game.Enemies[0].Transform);
+
+        game.TapAndWatch(game.Agent.MainWeaponChangeBtn.Require<UiButton>());
+        Assert.Equal(WeaponType.Sniper, game.Agent.ActiveWeapon);
+
+        game.Equip(game.Agent.MainWeaponChangeBtn);
+        Assert.Null(game.Ad);
+        Assert.Equal("7/8", game.MissionUi.NumberOfBulletsText.Text);
+        Assert.Equal(1, game.World.Preferences.GetInt("WeaponSwitch"));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(40, 0)]
+    public void TheAgentCarriesWhatWasChosenInTheShop(int stored, int expected)
+    {
+        using var game = new Drill { Stored = store => Array.ForEach(["Characters", "Pistols"], item => store.SetInt(item + "_Selected", stored)) }.InCover();
+
+        Assert.Same(game.Find<CharacterInGameDataManager>().AllCharacters[expected], game.Agent.SelectedCharcterGfx);
+        Assert.Same(PerLaunch<Items>.Value.Pistols[expected], game.Agent.PistolInUseData!.myInfo);
+    }
+
+    [Fact]
+    public void ASensitivitySetOnThePauseScreenIsUsedAndStored()
+    {
+        using var game = new Drill().InCover();
+        game.Tap(game.MissionUi.PauseBtn);
+        game.Run(0.5);
+        var slider = game.Find<WeaponsCameraRotation>().PistolSensitvitySlider;
+        game.Drag(slider.Rect.ScreenRect.Center, slider.Rect.ScreenRect.Max);
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+
+        game.PressFire();
+        game.Step();
+        game.World.Input.Move(game.World.Input.Position + new Vector2(100, 0));
+        game.Step();
+
+        Assert.Equal(slider.Max, game.World.Preferences.GetFloat("$$_SensitvityPistol"));
+        Assert.Equal(10 * slider.Max, game.Agent.PlayerCamera.Transform.Forward.Yaw, tolerance: 0.1);
+    }
+}
