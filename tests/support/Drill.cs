@@ -43,7 +43,7 @@ public sealed record Drill
         game.StoreRemoteValues(new { DirectInGame = false, ShowSwitchWeaponRewarded = SwitchCostsVideo, RateUsLevel = -1 });
         game.Store(Stored ?? (_ => { }));
         game.RunThroughSplash();
-        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded);
+        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded());
 
         var catalogue = MissionDataManager.instance!;
         catalogue.survivalMode = new() { LevelData = new() { MissionIs = Style } };

@@ -40,7 +40,7 @@ public class WinTests
         game.CloseAd();
         Assert.Equal(0, game.Money);
 
-        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded);
+        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded());
         game.TapAndWatch(game.MissionUi.BtnWinClaimNext);
         Assert.False(game.CanTap(game.MissionUi.BtnWinNext));
         game.RunUntil(() => game.Scene == SceneNames.MainMenu);
