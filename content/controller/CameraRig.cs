@@ -20,8 +20,8 @@ internal sealed class CameraRig
         var yaw = holder.Transform.Point("Yaw pivot", Vector3.Forward * ShoulderView.Back);
         var pitch = yaw.Point("Pitch pivot");
         var position = pitch.Point("Position holder", Vector3.Back * ShoulderView.Back);
-        var shaker = position.Point("Shaker");
-        holder.Add(new BezierCurveFollow { PlayerTargetObj = agent.Transform.Point("Camera's mark", new(0, 1.7f, 1)).Object });
+        var shaker = position.Object.AddChild("Crane").Add<CameraCrane>().Transform.Point("Shaker");
+        holder.Add(new BezierCurveFollow { PlayerTargetObj = agent.Transform.Point("Chase target", new(0, 1.7f, 0.7f)).Object });
 
         Camera = shaker.Object.AddChild("Player camera").Add(new Camera { FieldOfView = ShoulderView.FieldOfView });
         Camera.Object.Add<AudioListener>();
@@ -35,7 +35,8 @@ internal sealed class CameraRig
             PistolSensitvity = 0.4f,
             SniperSensitvity = 0.25f,
         });
-        holder.Add(new AutoTargeterManager { AutoTargeterObject = holder.Transform.Point("Auto targeter", yaw.LocalPosition), LeftRotateObject = yaw, UpDownRotateObject = pitch });
+        var targeter = holder.Transform.Point("Auto targeter", yaw.LocalPosition);
+        holder.Add(new AutoTargeterManager { AutoTargeterObject = targeter, LeftRotateObject = yaw, UpDownRotateObject = pitch });
 
         new SceneObject("Camera rig").Add(new CiniCameraController
         {
@@ -63,7 +64,8 @@ internal sealed class CameraRig
         // Up within two frames, and slowly back onto the same point.
         const float Peak = 0.12f;
         float kick = progress < Peak ? progress / Peak : MathF.Pow(Maths.Progress(1, Peak, progress), 3);
-        shaker.SetLocalPose(Vector3.Back * KickBack * kick, Quaternion.Euler(new Vector3(-1, 0, 0.6f * Maths.Sin(720 * progress)) * KickDegrees * kick));
+        var angles = new Vector3(-1, 0, 0.6f * Maths.Sin(720 * progress)) * KickDegrees;
+        shaker.SetLocalPose(Vector3.Back * KickBack * kick, Quaternion.Euler(angles * kick));
         Kicked?.Invoke(kick);
     });
 }

@@ -2,8 +2,8 @@ namespace Rookfall.Content;
 
 internal static class Grenades
 {
-    /// <summary>A little longer than the longest aimed throw is in the air.</summary>
-    private const float FuseSeconds = 1.85f;
+    /// <summary>As long as a throw across a whole stop is in the air.</summary>
+    private const float FuseSeconds = 1.7f;
 
     public static Template<GrenadeData> InHand { get; } = new(() => DataOn(Asset.GetGrenade()!.Create().Object));
 

@@ -5,7 +5,7 @@ internal static class LastBullet
 {
     private const float FlightSeconds = 1.5f;
 
-    public static Vector3 CameraOffset => new(0, 0.16f, -2.4f);
+    public static Vector3 CameraOffset => new(0, 0.12f, -2.4f);
 
     /// <summary>Pitch and yaw at which the camera sets out.</summary>
     private static Vector3[] Mounts => [new(6, 48, 8), new(6, -48, -8), new(30, 20, 0)];
@@ -20,7 +20,7 @@ internal static class LastBullet
             BulletBase = Props.SlowMotionBullet(root.Transform),
             BulletFollowPoint = [.. Mounts.Select(Mount)],
             TimeToReach = FlightSeconds,
-            CameraLerpSpeed = 2.4f,
+            CameraLerpSpeed = 3.2f,
         });
 
         Transform Mount(Vector3 angles)

@@ -6,9 +6,9 @@ namespace Rookfall.Content;
 internal static class Sights
 {
     private const int ScopeOrder = 5;
-    private const float CrosshairSize = 130;
+    private const float CrosshairSize = 180;
     private const float ReticleSize = 1000;
-    private const float DotSize = 14;
+    private const float DotSize = 16;
 
     /// <param name="inCover">Shown while the agent is in cover.</param>
     /// <param name="hud">Shown through a stop's last kill, too, so that the scope does not vanish under it.</param>
@@ -17,8 +17,10 @@ internal static class Sights
         var (scopeDot, dot) = (Icon(Skins.Dot, DotSize).Tinted(Color.Black), Icon(Skins.Dot, DotSize));
         var spread = Box(CrosshairSize, CrosshairSize,
             weapons.PistolCrossHairsBase = Group("Pistol crosshairs", weapons.PistolCrossHairs = Marks(Guns.Pistols)));
+        var ring = Icon(Skins.Ring, 3 * DotSize).Tinted(Color.White.WithAlpha(0.7f));
+        var dotEdge = Icon(Skins.Dot, DotSize + 8).Tinted(Palette.Dim);
 
-        inCover.Holding(player.PistolScopeBaseObject = Group("Crosshair", spread, Icon(Skins.Dot, DotSize + 8).Tinted(Palette.Dim), dot));
+        inCover.Holding(player.PistolScopeBaseObject = Group("Crosshair", spread, ring, dotEdge, dot));
         hud.Holding(Canvas("Sights", ScopeOrder,
             player.PistolInHoldBgObject = Surface(SightArt.Edge, Color.Black.WithAlpha(0.45f)).Object,
             player.SniperScopeBaseObject = Scope(
@@ -31,7 +33,7 @@ internal static class Sights
             AimBaseToAnim = spread.RectOf(),
             MinSize = CrosshairSize,
             MaxSize = 2 * CrosshairSize,
-            OnFireIncreaseBy = 0.6f * CrosshairSize,
+            OnFireIncreaseBy = 0.5f * CrosshairSize,
             IncreaseCrossHairSizeMultiplier = 1.5f,
             CurrentSizeLerpDely = 8,
         });

@@ -7,7 +7,7 @@ internal static class TouchLayout
 {
     private const int Order = 8;
     private const float FireSize = 250;
-    private const float FireHeight = BannerStrip + 190;
+    private const float FireHeight = BannerStrip + 216;
     private const float EdgeWidth = 44;
     private const float EdgeTurn = 1.1f;
     private const float CancelSize = 170;

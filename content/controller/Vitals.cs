@@ -6,19 +6,19 @@ namespace Rookfall.Content;
 internal static class Vitals
 {
     private const int EdgeOrder = 6;
-    private const float Row = BannerStrip + 48;
+    private const float Row = BannerStrip + 42;
 
     public static void Build(ControllerManager player, GameplayUiRefrecnces ui)
     {
         var medKits = Title("0", 40);
         ui.NumberOfHealthBoxText = [.. ui.NumberOfHealthBoxText, medKits];
         ui.PlayerHud.Holding(
-            HealthBar(player).At(Anchor.BottomLeft, 60, Row - 28),
-            Pill(Icons.MedKit, medKits, 170).At(Anchor.BottomRight, -264, Row - 38),
+            HealthBar(player).CenteredAt(Anchor.Bottom, 12, Row),
+            Pill(Icons.MedKit, medKits, 180).CenteredAt(Anchor.BottomLeft, 134, Row),
             Clip(ui).CenteredAt(Anchor.BottomRight, -124, Row));
 
         player.DamageAnim = EdgeFlash("Hit", Palette.Danger, 0.7f, Sounds.BodyHits[0]);
-        player.HealthRecoverAnim = EdgeFlash("Recover", Palette.Go, 1.2f, Sounds.Heal);
+        player.HealthRecoverAnim = EdgeFlash("Recover", Palette.Go.WithAlpha(0.7f), 1.2f, Sounds.Heal);
         Canvas("Hurt and heal", EdgeOrder, player.DamageAnim, player.HealthRecoverAnim);
     }
 
@@ -26,7 +26,7 @@ internal static class Vitals
     {
         (player.HealthColor_normal, player.HealthColor_hurt) = (Palette.Go, Palette.Gold);
         (player.HealthColor_cirtical, player.HealthColor_delayer) = (Palette.Danger, Color.White);
-        return Box(340, 56,
+        return Box(400, 52,
             player.HealthFillDelayer = Fill(),
             player.HealthFill = Fill(),
             player.HealthIcon = Icon(Glyph.Heart, 88).CenteredAt(Anchor.Left, 8)).On(Skins.Glass).Named("Health");
@@ -46,7 +46,7 @@ internal static class Vitals
     {
         const string Began = "Began";
         var edge = Surface(SightArt.Edge, color.WithAlpha(0));
-        var flash = new AnimationClip(seconds, t => edge.Color = color.WithAlpha(1 - t * t)) { Events = [new(0.01f, Began)] };
+        var flash = new AnimationClip(seconds, t => edge.Color = color.WithAlpha(color.A * (1 - t * t))) { Events = [new(0.01f, Began)] };
         var animator = edge.Object.Add(new Animator { Triggered = { [trigger] = flash } });
         animator.OnEvent(Began, edge.Object.Add(new AudioSource { Clip = sound }).Play);
         return animator;

@@ -3,8 +3,8 @@ namespace Rookfall.Content;
 /// <summary>The scene that is laid over a map for every mission: the agent, the camera, the controls, the screens and their managers.</summary>
 public static class ControllerScene
 {
-    private const float PistolZoom = 32;
-    private const float RifleZoom = 15;
+    private const float PistolZoom = 34;
+    private const float RifleZoom = 16;
     private const float GrenadeZoom = 44;
 
     public static void Build()
@@ -46,7 +46,7 @@ public static class ControllerScene
             ZoomInCameraFovValue = [PistolZoom, RifleZoom, GrenadeZoom],
             ZoomOutCameraFovValue = ShoulderView.FieldOfView,
             CurrentCameraFovValue = ShoulderView.FieldOfView,
-            CameraFovValueIncrimenter = 1.75f,
+            CameraFovValueIncrimenter = 1.6f,
             WeaponDrawnForCheckValue = 15,
             ReleaseWeaponAfterWaitCheckValue = 100,
             ravenDataScriptable = PerLaunch<Items>.Value.Raven,

@@ -13,13 +13,13 @@ public class ShotTests
         game.Kill(0);
         game.Run(3);
         game.AimAt(head);
-        var lyingAt = head.Transform.Position;
+        var corpse = game.Enemies[0].DeployedBody.myBodyParts;
+        Assert.All(corpse, part => Assert.InRange(part.Velocity.Length(), 0, 0.3));
         game.LiftFinger();
-        game.Run(0.2);
 
         Assert.Equal(1, game.Find<ItemHudDisplayManager>().HeadShotListIndex);
         Assert.Equal((2, 1), (game.Mission.TotalBulletHit, game.Mission.TotalHeadShot));
-        Assert.True(Vector3.Distance(lyingAt, head.Transform.Position) > 0.02f);
+        Assert.Contains(corpse, part => part.Velocity.Length() > 2);
     }
 
     [Theory]
