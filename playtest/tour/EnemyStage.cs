@@ -6,6 +6,7 @@ namespace Rookfall.Playtest;
 internal sealed class EnemyStage : ITourStage
 {
     private const int Frames = 6;
+    private const int FirstLevelWithRavens = 4;
 
     /// <summary>The band of the screen in which the targets stand.</summary>
     private static readonly Rect Street = new(190, 640, 700, 700);
@@ -83,7 +84,7 @@ internal sealed class EnemyStage : ITourStage
 
     private static void Ravens(Tour tour)
     {
-        TakeCover(tour, plan => plan is { Style: MissionStyleType.Normal, Fights: [{ Gunmen.Count: > 2 }, _, ..] });
+        TakeCover(tour, plan => plan == Campaign.Missions[FirstLevelWithRavens - 1].Plan);
         tour.Session.TapWhenReady(ControllerManager.instance!.ravenButton);
         tour.Sheet("ravens", tour.Film(2 * Frames, 0.42, Street), Frames);
     }
