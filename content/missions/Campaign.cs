@@ -16,10 +16,10 @@ public sealed record Mission(int Level, Case Case, MissionPlan Plan)
 /// <summary>Every mission, in the order of play.</summary>
 public static class Campaign
 {
-    private static readonly Case[] Cases = [Case1.Downtown];
+    private static readonly Case[] Cases = [Case1.Downtown, Case4.Uptown, Case8.CrownHeights];
 
     /// <summary>Played round and round once the cases are solved.</summary>
-    private static readonly Case Repeating = Case1.Downtown;
+    private static readonly Case Repeating = Epilogue.LooseEnds;
 
     /// <summary>The cases' missions, then one round of the repeating ones.</summary>
     public static IReadOnlyList<Mission> Missions { get; } =
