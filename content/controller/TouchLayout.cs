@@ -5,9 +5,10 @@ namespace Rookfall.Content;
 /// <summary>The controls in cover. The fire button draws and aims in one press; once the weapon is up, the whole screen does.</summary>
 internal static class TouchLayout
 {
+    public const float FireHeight = BannerStrip + 216;
+
     private const int Order = 8;
     private const float FireSize = 250;
-    private const float FireHeight = BannerStrip + 216;
     private const float EdgeWidth = 44;
     private const float EdgeTurn = 1.1f;
     private const float CancelSize = 170;

@@ -1,5 +1,4 @@
 using UserEngagementContent;
-using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
@@ -9,9 +8,9 @@ public sealed class BalanceSpots
     public BalanceSpots(SceneObject owner) =>
         owner.Holding(EventKit.MenuCanvas("Balance spots", EventKit.TokenOrder, Money, Gold, MedKits));
 
-    public Transform Money { get; } = Spot(-380);
-    public Transform Gold { get; } = Spot(-60);
-    public Transform MedKits { get; } = Spot(260);
+    public Transform Money { get; } = BalanceBar.Spot(BalanceBar.MoneyX).Transform;
+    public Transform Gold { get; } = BalanceBar.Spot(BalanceBar.GoldX).Transform;
+    public Transform MedKits { get; } = BalanceBar.Spot(BalanceBar.MedKitsX).Transform;
 
     public void Serve(UserEngagementHandshake handshake)
     {
@@ -24,6 +23,4 @@ public sealed class BalanceSpots
         Serve(handshake);
         (handshake.MedKitIcon, handshake.MedKitIconFinalPos) = (Icons.MedKit, MedKits);
     }
-
-    private static Transform Spot(float x) => Box(0, 0).At(Anchor.Top, x, -70).Transform;
 }

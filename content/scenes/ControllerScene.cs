@@ -28,6 +28,7 @@ public static class ControllerScene
         Vitals.Build(player, mission.AllGameplayUiRefrences);
         mission.pointCounterInGameplayHelper = LeagueCounter.Build(mission.AllGameplayUiRefrences.PlayerHud);
 
+        Hints.Build(player, mission);
         MissionCast.Build(camera.Camera);
         Firing(camera);
         Voices();

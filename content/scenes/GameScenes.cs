@@ -9,7 +9,7 @@ public static class GameScenes
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new("Splash", SplashScene.Build),
-        new("MainMenu", Menu),
+        new("MainMenu", MenuScene.Build),
         new("Controller", ControllerScene.Build),
         new("MapCity", MapScene.City),
     ];
@@ -22,10 +22,4 @@ public static class GameScenes
         Clock = clock,
         ProvideServices = world => LocalServices.Provide(world, new OverlayStyle()),
     };
-
-    private static void Menu()
-    {
-        TitleScreens.Title("Title", order: 0);
-        Kit.Canvas("Menu", 5, EventButtons.Rail().At(Anchor.TopRight, -16, -760)).Add<MenuManager>();
-    }
 }

@@ -2,7 +2,9 @@ using VornhalMediation;
 
 public sealed partial class TournamentManager
 {
-    private const int Prize = 100;
+    /// <summary>In gold, whatever the place.</summary>
+    public const int Prize = 100;
+
     private const float SecondsAfterClaim = 3;
 
     public SceneObject rewardPanel = null!;

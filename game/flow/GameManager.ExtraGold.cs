@@ -45,8 +45,15 @@ public sealed partial class GameManager
         BtnExtraGoldCollect.Interactable = BtnExtraGoldCollectReward.Interactable = false;
         ExtraGoldScreenCoinsAnim_Gold.SetActive(true);
         ExtraGoldScreenCoinsAnim_MedKit.SetActive(true);
-        Progress?.AddGoldProValue((int)ExtraGoldValueInUse * times, "level_complete", type, true);
-        Progress?.AddHealthKitValue(ExtraMedKitValue, "level_complete", type, true);
+        if (Progress is { } progress)
+        {
+            int gold = (int)ExtraGoldValueInUse * times;
+            HeaderManager.instance?.SetGoldProTextValues_UpdatedForWinScreen(progress.GetGoldProValue(), gold);
+            HeaderManager.instance?.SetHealthKitValues_UpdatedForWinScreen(progress.GetHealthKitValue(), ExtraMedKitValue);
+            progress.AddGoldProValue(gold, "level_complete", type, true);
+            progress.AddHealthKitValue(ExtraMedKitValue, "level_complete", type, true);
+        }
+
         ExtraGoldScreen.SetActive(false);
         return true;
     }

@@ -98,6 +98,7 @@ public sealed partial class GameManager
 
     private void EndPlay(GameplayState outcome)
     {
+        HeaderManager.instance?.SetAllTextValues();
         gameplayState = outcome;
         ShowPauseButton(false);
         ControllerCanves.SetActive(false);

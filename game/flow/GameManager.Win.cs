@@ -9,7 +9,6 @@ public sealed partial class GameManager
     private const int BaseEarning = 200;
     private const int EarningForAllHeadShots = 50;
     private const float EarningPerPercent = 0.5f;
-    private const int ClaimMultiplier = 2;
     private const float ClaimShowSeconds = 3;
     private const int CountUpSteps = 12;
     private const int HealthCountUpSteps = 10;
@@ -54,7 +53,11 @@ public sealed partial class GameManager
         CustomAdsScript.islevelcomplete = false;
     }
 
-    public void OnBtnWinClaim() => OfferVideo("level_complete_multiplier_reward", OnBtnWinClaim_Proceess);
+    public void OnBtnWinClaim()
+    {
+        rewardsScrollerScript.OnBtnGiveRewardShow(Ui.BtnWinClaimNext);
+        OfferVideo("level_complete_multiplier_reward", OnBtnWinClaim_Proceess);
+    }
 
     private void OnBtnWinClaim_Proceess()
     {
@@ -63,8 +66,9 @@ public sealed partial class GameManager
 
         Ui.WinScreenBlock.SetActive(true);
         Ui.WinScreenClaimGold.SetActive(true);
-        TotalEarning *= ClaimMultiplier;
+        TotalEarning *= rewardsScrollerScript.MultiValue;
         Ui.TotalEarningText.Text = Invariant($"{TotalEarning}");
+        CountUpMoney();
         PayEarning(WinScreenName, StringsScript.Rewarded);
         CountRewardedVideo();
         CallAfter(ClaimShowSeconds, LeaveAfterClaim);
@@ -92,6 +96,13 @@ public sealed partial class GameManager
         isEarningPaid = true;
         Progress?.AddGoldValue(TotalEarning, source, type, true);
         return true;
+    }
+
+    // Once the earning is paid it is part of the balance, and must not be counted onto it again.
+    private void CountUpMoney()
+    {
+        if (!isEarningPaid && Progress is { } progress)
+            HeaderManager.instance?.SetCashTextValues_UpdatedForWinScreen(progress.GetGoldValue(), TotalEarning);
     }
 
     private void ComputeEarnings()
@@ -122,6 +133,10 @@ public sealed partial class GameManager
         ShowHud(false);
         yield return waitForSeconds0_5;
         ClearWinTexts();
+        ShowWinScreenNow = false;
+        winScreenRewards.Object.SetActive(true);
+        yield return Wait.Until(() => ShowWinScreenNow);
+
 
         if (HasBoss)
         {
@@ -136,8 +151,12 @@ public sealed partial class GameManager
         Ui.WinScreen.SetActive(true);
         if (WonLevel == Services?.RATE_US_LEVEL)
             RateUsAPIScript.Instance?.RequestReview();
-        yield return waitForSeconds2;
+        yield return waitForSeconds1;
+        ProgressBarManager.instance?.SelectNextPoint();
+        yield return waitForSeconds1;
         yield return Start(CountUpResults());
+        yield return waitForSeconds0_05;
+        CountUpMoney();
     }
 
     private void ClearWinTexts()

@@ -29,6 +29,8 @@ public sealed partial class GameManager : Component
     public UiButton HardTargetPopup_ClaimBtn_Free = null!;
     public UiButton HardTargetPopup_NoThanks = null!;
 
+    public WinScreenRewardsScript winScreenRewards = null!;
+    public RewardsScrollerScript rewardsScrollerScript = null!;
     public SkillManager skillManager = null!;
     public PointCounterInGameplayHelper? pointCounterInGameplayHelper;
 

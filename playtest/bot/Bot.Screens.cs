@@ -35,6 +35,7 @@ public sealed partial class Bot
         }
 
         yield return screens.PauseScreenResumeBtn;
+        yield return mission.winScreenRewards.BtnNoThanksUnlock;
         yield return mission.BtnExtraGoldCollect;
         yield return screens.BtnWinNext;
         yield return Revives && mission.gameplayState == GameplayState.Lose ? screens.BtnLoseRevive : null;

@@ -29,24 +29,25 @@ public sealed partial class MissionScreens
                     Rays(Palette.Gold.WithAlpha(0.55f), 1000),
                     Ribbon(RibbonText("MISSION COMPLETE", Tone.Go), Tone.Go, 940),
                     Sparkles(420)),
-                ProgressPlace(),
+                CaseProgress(),
                 ResultCard(
                     ResultRow(Icons.Target, "Accuracy", out ui.TotalAccuracyText, out ui.TotalAccuracyGoldText),
                     ResultRow(Icons.Headshot, "Headshots", out ui.TotalHeadShotText, out ui.TotalHeadShotGoldText),
                     ResultRow(Icons.Heart, "Health", out ui.TotalHealthText, out ui.TotalHealthGoldText),
                     total).PoppingIn(0.15f, from: 0.8f).FadingIn(0.15f),
-                WheelPlace(),
-                ui.BtnWinClaimNext = VideoButton("CLAIM").Sized(620, 156).PoppingIn(0.3f),
+                Wheel(),
+                ui.BtnWinClaimNext = ClaimButton().PoppingIn(0.3f),
                 ui.BtnWinNext = Button("NEXT", Tone.Plain).Sized(420, 120).PoppingIn(0.4f))
             .Filling(new(0, HeaderHeight, 0, BannerStrip)),
+            game.Object.Require<HeaderManager>().headerUiItems.HeaderBase = balances.Build(),
             Confetti(),
-            ui.WinScreenClaimGold = Burst(Icons.Money, moneyCounter, count: 20).Shifted(0, -500),
+            ui.WinScreenClaimGold = Burst(Icons.Money, balances.Money, count: 20).Shifted(0, -500),
             ui.WinScreenBlock = Lock());
 
         ui.TotalAccuracyCoinsAnim = CountsInto(ui.TotalEarningText, ui.TotalAccuracyText, ui.TotalAccuracyGoldText);
         ui.TotalHeadShotCoinsAnim = CountsInto(ui.TotalEarningText, ui.TotalHeadShotText, ui.TotalHeadShotGoldText);
         ui.TotalHealthCoinsAnim = CountsInto(ui.TotalEarningText, ui.TotalHealthText, ui.TotalHealthGoldText);
-        Ticking(ui.TotalEarningText).Holding(ui.TotalEarningCoinsAnim = Burst(Icons.Money, moneyCounter));
+        Ticking(ui.TotalEarningText).Holding(ui.TotalEarningCoinsAnim = Burst(Icons.Money, balances.Money));
         ui.TotalEarningCashInSound = total.Add(new AudioSource { Clip = Sounds.CashIn });
         return screen.Announced(Sounds.Win);
     }
@@ -59,10 +60,6 @@ public sealed partial class MissionScreens
         money.Holding(burst);
         return burst;
     }
-
-    private static SceneObject ProgressPlace() => Box(960, 170).Named("Progress");
-
-    private static SceneObject WheelPlace() => Box(PopupWidth, 220).Named("Wheel");
 
     private SceneObject LoseScreen() =>
         Popup(

@@ -10,10 +10,7 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
     private const int HudOrder = 12;
     private const int ScreensOrder = 20;
 
-    // Where the balances stand while a mission's rewards are paid.
-    private readonly SceneObject moneyCounter = Box(0, 0).At(Anchor.Top, -380, -70);
-    private readonly SceneObject goldCounter = Box(0, 0).At(Anchor.Top, -60, -70);
-    private readonly SceneObject medKitCounter = Box(0, 0).At(Anchor.Top, 260, -70);
+    private readonly BalanceBar balances = new(game.Object.Add<HeaderManager>());
 
     /// <summary>Builds the screens and fills the fields that hold them.</summary>
     public static void Build(GameManager game, WeaponsCameraRotation aim, PerkBulletManager perks)
@@ -55,9 +52,7 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
         Canvas(
             "Mission screens",
             ScreensOrder,
-            moneyCounter,
-            goldCounter,
-            medKitCounter,
+            Group("Balance spots", balances.Spots),
             game.BossKilledShowObject = BossKilled(),
             WaveEliminated(),
             game.HardTargetPopupObject = HardTargetPopup(),
@@ -65,11 +60,13 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
             ui.skillsScreen = SkillScreen(),
             ui.survivalReviveScreen = SurvivalRevivePopup(),
             ui.survivalResultScreen = SurvivalResultScreen().WithBannerAd(),
-            game.ExtraGoldScreen = ExtraGoldScreen(),
-            game.ExtraGoldScreenCoinsAnim_Gold = Burst(Icons.Gold, goldCounter).Shifted(-190, 160),
-            game.ExtraGoldScreenCoinsAnim_MedKit = Burst(Icons.MedKit, medKitCounter, game.ExtraMedKitValue).Shifted(190, 160),
+            FillerBox(),
+            game.ExtraGoldScreen = ExtraGoldScreen().Holding(balances.Build()),
             ui.WinScreen = WinScreen().WithBannerAd(),
+            game.ExtraGoldScreenCoinsAnim_Gold = Burst(Icons.Gold, balances.Gold).Shifted(-190, 160),
+            game.ExtraGoldScreenCoinsAnim_MedKit = Burst(Icons.MedKit, balances.MedKits, game.ExtraMedKitValue).Shifted(190, 160),
             ui.LoseScreen = LoseScreen().WithBannerAd(),
             ui.PauseScreen = PauseScreen(aim).WithBannerAd());
+        ReportPresses(perks);
     }
 }
