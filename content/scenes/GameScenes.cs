@@ -12,6 +12,9 @@ public static class GameScenes
         new("MainMenu", MenuScene.Build),
         new("Controller", ControllerScene.Build),
         new("MapCity", MapScene.City),
+        new("MapFactory", MapScene.City),
+        new("MapTown", MapScene.City),
+        new("SurvivalMode", SurvivalScene.Build),
     ];
 
     public static Launch Launch(string dataDirectory, int seed, TimeProvider clock) => new()

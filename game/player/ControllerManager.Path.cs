@@ -93,6 +93,8 @@ public sealed partial class ControllerManager
         // What is over was killed ahead of time, and counts at the next point.
         EnemiesKilledOnThisPoint = Math.Max(0, EnemiesKilledOnThisPoint - KillsNeeded);
         MoveToNextPoint(LeaveSeconds);
+        if (ActiveWeapon == WeaponType.Pistol)
+            TutorialManager.instance?.WeaponBtnTutorial_1_TurnOn();
     }
 
     // A kill further along the path must not leave an enemy of this point behind, where no later point can see it.

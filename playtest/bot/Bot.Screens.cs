@@ -1,10 +1,17 @@
+using VornhalMediation;
+
 namespace Rookfall.Playtest;
 
 // What the bot presses outside a fight. Each list is in order of preference; the first button that can be pressed is.
 public sealed partial class Bot
 {
+    private const int LevelsBetweenClaims = 4;
+
     /// <summary>Whether it watches a video to go on after a death, instead of starting the mission again.</summary>
     public bool Revives { get; set; }
+
+    /// <summary>On the campaign it takes a prize for a video now and then, if there is one to show.</summary>
+    private bool WantsVideo => Errand == Errand.Campaign && CustomAdsScript.Instance!.IsRewardedVideoLoaded();
 
     private SceneObject? ChooseButton()
     {
@@ -18,7 +25,8 @@ public sealed partial class Bot
         return WantedButtons().FirstOrDefault(button => button is { IsRunning: true } && session.CanTap(button))?.Object;
     }
 
-    private IEnumerable<UiButton?> WantedButtons() => GameManager.instance is { } mission ? MissionButtons(mission) : EventButtons();
+    private IEnumerable<UiButton?> WantedButtons() =>
+        GameManager.instance is { } mission ? MissionButtons(mission) : EventButtons().Concat(MenuButtons());
 
     private IEnumerable<UiButton?> MissionButtons(GameManager mission)
     {
@@ -35,8 +43,10 @@ public sealed partial class Bot
         }
 
         yield return screens.PauseScreenResumeBtn;
+        yield return WantsVideo ? mission.winScreenRewards.BtnUnlock : null;
         yield return mission.winScreenRewards.BtnNoThanksUnlock;
         yield return mission.BtnExtraGoldCollect;
+        yield return WantsVideo && session.Level % LevelsBetweenClaims == 0 ? screens.BtnWinClaimNext : null;
         yield return screens.BtnWinNext;
         yield return Revives && mission.gameplayState == GameplayState.Lose ? screens.BtnLoseRevive : null;
         yield return screens.BtnLoseNextNormal;

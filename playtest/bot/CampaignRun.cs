@@ -16,10 +16,16 @@ public sealed class CampaignRun(Session session, Bot bot)
 
     private const int MostAttempts = 15;
 
+    /// <summary>Opened when play begins.</summary>
+    public Ledger? Books { get; private set; }
+
     /// <summary>Opens the game at a stored level, and plays until the last level is won or one is not.</summary>
     public IEnumerable<LevelResult> Play(int firstLevel, int lastLevel)
     {
         session.StoreProgress(firstLevel);
+        session.RunThroughSplash();
+        Books = new Ledger(session);
+        bot.Errand = Errand.Campaign;
         for (int level = firstLevel; level <= lastLevel; level++)
         {
             var result = PlayLevel(level);
@@ -56,14 +62,7 @@ public sealed class CampaignRun(Session session, Bot bot)
         return result;
     }
 
-    private bool GetIntoMission()
-    {
-        if (!Await(() => session.Scene > SceneNames.Splash))
-            return false;
-        if (session.Scene == SceneNames.MainMenu)
-            MissionDataManager.instance!.ActivateLevel();
-        return Await(() => GameManager.instance is not null);
-    }
+    private bool GetIntoMission() => Await(() => GameManager.instance is not null);
 
     private bool Await(Func<bool> condition) => bot.TryPlayUntil(condition, PatienceSeconds);
 }

@@ -26,7 +26,8 @@ internal sealed class CampaignCommand() : PlaytestCommand("campaign", "Lets the 
         var bot = new Bot(session, run.Value(skill) == "average" ? Skill.Average : Skill.Expert, run.Seed);
         var (first, last) = run.Value(levels);
         List<LevelResult> results = [];
-        foreach (var result in new CampaignRun(session, bot).Play(first, last))
+        var campaign = new CampaignRun(session, bot);
+        foreach (var result in campaign.Play(first, last))
         {
             results.Add(result);
             if (result.IsWon)
@@ -34,6 +35,9 @@ internal sealed class CampaignCommand() : PlaytestCommand("campaign", "Lets the 
             else
                 run.Fail(result.ToString());
         }
+
+        foreach (string fault in campaign.Books!.Faults())
+            run.Fail(fault);
 
         run.Progress($"Used: {string.Join(", ", bot.Used.Select(use => $"{use.Value} {use.Key}"))}");
         session.Close();

@@ -15,6 +15,17 @@ public partial class Session
         RunUntil(() => ControllerManager.instance is { MovePoints.Count: > 0 });
     }
 
+    /// <summary>Opens the game and goes into survival at a wave, counted from 1, past the tournament screen.</summary>
+    public void EnterSurvival(int wave = 1, int? medKits = null)
+    {
+        OpenQuietMenu(SurvivalRun.FirstLevel);
+        if (medKits is { } stock)
+            Preferences.SetInt(GameDataHandler.MedKitsKey, stock);
+        TournamentManager.WavesPlayedCurrent = wave - 1;
+        MissionDataManager.instance!.ActivateLevel_SurvivalMode();
+        RunUntil(() => ControllerManager.instance is { MovePoints.Count: > 0 });
+    }
+
     /// <inheritdoc cref="EnterMission()"/>
     public void EnterMission(int level, int? medKits = null)
     {

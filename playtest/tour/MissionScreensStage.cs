@@ -83,21 +83,22 @@ public sealed class MissionScreensStage : ITourStage
 
     private static void Survival(Session game, Action<string> look)
     {
-        game.EnterMission(level: 1, medKits: 0);
-        game.Run(4);
-        Mission.CurrentMissionType = MissionStyleType.Survival;
-        Mission.InitializeSurvivalModeUI();
-        Mission.ShowRewardedHealthBtn();
+        game.EnterSurvival(wave: 24, medKits: 0);
         Await(game, Ui.enemiesIncommingText, look, "wave-incoming");
-        game.RunUntil(() => !Ui.enemiesIncommingText.IsActive);
-        Mission.OnWaveComplete(isLastWave: false);
-        Await(game, Ui.waveEliminatedText.Object, look, "wave-eliminated");
+        game.Run(7);
+        look("wave-in-cover");
+        FightFor(game, Ui.waveEliminatedText.Object, look, "wave-eliminated");
         Await(game, Ui.skillsScreen, look, "skills");
         game.Tap(Ui.skillBtns[1].normalClaimBtn);
         Await(game, Ui.skillsScreenNextBtn.Object, look, "skill-taken");
-        Ui.skillsScreen.SetActive(false);
+        game.Tap(Ui.skillsScreenNextBtn);
 
-        Mission.GameEnd_Lose_Check();
+        // Out of cover without firing, until the health is gone.
+        game.Run(4);
+        game.World.Input.Press(ControllerManager.instance!.MainFireBtn.Transform.Position.XY);
+        Await(game, Ui.Survival_HealthBtn.Object, look, "wave-under-fire");
+        game.RunUntil(() => Ui.survivalReviveScreen.IsActive, seconds: 120);
+        game.World.Input.Release(game.World.Input.Position);
         Await(game, Ui.survivalReviveScreen, look, "survival-revive");
         game.Tap(Ui.survivalReviveNoBtn);
         Await(game, Ui.surpassedLabel.Object, look, "survival-result");

@@ -36,7 +36,7 @@ public static class Covers
         {
             int count = 3 - course % 2;
             m.At(0, course * 0.25f, 0).Row(count, Vector3.Right * 0.54f, bag => bag.Yaw(dice.Range(-6f, 6))
-                .Grounded(Sand.Varied(dice, 0.08f), 0.2f).Without(Sides.Bottom).Block(0.58f, 0.26f, 0.48f, 0.09f));
+                .Grounded(Sand.Varied(dice, 0.08f), 0.2f).Without(Sides.Bottom).Block(0.64f, 0.3f, 0.48f, 0.07f));
         }
     });
 

@@ -35,15 +35,15 @@ internal sealed class MenuStage
     public MenuStage()
     {
         CityVignette.Build(street.Transform);
-        Look(street, from: new(0, 1.5f, -6.8f), at: new(0, 0.62f, 0)).FieldOfView = CityVignette.FieldOfView;
+        Look(street, from: new(0, 1.5f, -6.8f), at: new(0, 0.5f, 0)).FieldOfView = CityVignette.FieldOfView;
 
         Models.AllShopCharacters = [.. Enumerable.Range(0, Characters.AgentCount).Select(Agent)];
-        Models.AllShopPistols = [.. Guns.Pistols.Select(gun => OnShow(gun, Pistols, length: 1.3f))];
-        Models.AllShopSnipers = [.. Guns.Rifles.Select(gun => OnShow(gun, Rifles, length: 2.6f))];
+        Models.AllShopPistols = [.. Guns.Pistols.Select(gun => OnShow(gun, Pistols, length: 1.25f))];
+        Models.AllShopSnipers = [.. Guns.Rifles.Select(gun => OnShow(gun, Rifles, length: 2.7f))];
 
-        AgentCamera = Orbit(Studio("Agent's camera", from: new(0, 2, -11), at: new(0, -0.12f, 0)), AgentTable.Transform);
-        GunCamera = Orbit(Studio("Guns' camera", from: GunTable + new Vector3(0, 2, -11), at: GunTable + Vector3.Down * 0.52f), Armoury.Transform);
-        TournamentCamera = Studio("Tournament's camera", from: new(0, 1.9f, -9.2f), at: new(0, 0.5f, 0)).Object;
+        AgentCamera = Orbit(Studio("Agent's camera", from: new(0, 2, -11), at: new(0, -0.38f, 0)), AgentTable.Transform);
+        GunCamera = Orbit(Studio("Guns' camera", from: GunTable + new Vector3(0, 1.9f, -12.5f), at: GunTable + Vector3.Down * 0.95f), Armoury.Transform);
+        TournamentCamera = Studio("Tournament's camera", from: new(0, 1.9f, -10), at: new(0, 0.36f, 0)).Object;
     }
 
     public MainMenuPlayerItemSelector Models { get; } = new SceneObject("Showcase").Add<MainMenuPlayerItemSelector>();
@@ -85,7 +85,7 @@ internal sealed class MenuStage
         float scale = length / gun.Length;
         var turn = Quaternion.Euler(-8, 105, 0);
         var model = rack.AddChild("Gun").Having(new MeshRenderer { Mesh = gun.Mesh });
-        model.Transform.SetLocalPose(Vector3.Up * 0.68f - turn * gun.Center * scale, turn);
+        model.Transform.SetLocalPose(Vector3.Up * 0.56f - turn * gun.Center * scale, turn);
         model.Transform.LocalScale = new(scale);
         return model;
     }

@@ -32,7 +32,23 @@ public class WinTests
     }
 
     [Fact]
-    public void ClaimPaysTheMultipliedEarningOnlyForAWholeVideo()
+    public void ClaimPaysWhatTheNeedleStandsOn()
+    {
+        using var game = Won(new());
+        game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
+        game.RunUntil(() => game.Mission.rewardsScrollerScript.MultiValue == 10);
+        Assert.Contains($"{Earning * 10}", game.ShownTexts());
+
+        game.TapAndWatch(game.MissionUi.BtnWinClaimNext);
+        Assert.False(game.CanTap(game.MissionUi.BtnWinNext));
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+
+        Assert.Equal(Earning * 10, game.Money);
+        Assert.Single(game.Events(AttributionEventType.level_finish));
+    }
+
+    [Fact]
+    public void AClosedVideoPaysNothingAndLeavesNext()
     {
         using var game = Won(new());
         game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
@@ -40,13 +56,8 @@ public class WinTests
         game.CloseAd();
         Assert.Equal(0, game.Money);
 
-        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded());
-        game.TapAndWatch(game.MissionUi.BtnWinClaimNext);
-        Assert.False(game.CanTap(game.MissionUi.BtnWinNext));
-        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
-
-        Assert.True(game.Money > Earning && game.Money % Earning == 0, $"Paid {game.Money}.");
-        Assert.Single(game.Events(AttributionEventType.level_finish));
+        game.Tap(game.MissionUi.BtnWinNext);
+        Assert.Equal(Earning, game.Money);
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Rookfall.Playtest;
+
+internal sealed class SurvivalCommand() : PlaytestCommand("survival", "Lets the bot enter survival from the tournament screen and play.")
+{
+    private const int PointsForAWave = 2;
+
+    private readonly Option<int> waves = new("--waves") { Description = "How many waves to clear", Required = true };
+
+    protected override IEnumerable<Option> Options => [waves];
+
+    protected override object Run(PlaytestRun run)
+    {
+        using var session = run.NewSession();
+        session.StoreProgress(SurvivalRun.FirstLevel);
+        var survival = new SurvivalRun(session, new Bot(session, Skill.Expert, run.Seed));
+
+        int cleared = 0;
+        foreach (int wave in survival.Play(run.Value(waves)))
+            run.Progress($"Wave {cleared = wave} cleared, {ControllerManager.instance?.CurrentHealth:0} health, {session.MedKits} med kits");
+
+        bool isStuck = cleared < run.Value(waves);
+        if (isStuck)
+            run.Fail($"Wave {cleared + 1} was not cleared.");
+        else if (survival.Finish() is var points && points < cleared * PointsForAWave)
+            run.Fail($"Only {points} points have reached the leaderboard.");
+
+        session.Close();
+        return new { Waves = cleared, survival.Deaths, Stuck = isStuck ? 1 : 0, Errors = run.FailOnExceptions(session) };
+    }
+}
