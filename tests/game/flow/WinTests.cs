@@ -36,6 +36,7 @@ public class WinTests
     {
         using var game = Won(new());
         game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
+        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded() && game.Mission.rewardsScrollerScript.MultiValue == 4);
         game.RunUntil(() => game.Mission.rewardsScrollerScript.MultiValue == 10);
         Assert.Contains($"{Earning * 10}", game.ShownTexts());
 

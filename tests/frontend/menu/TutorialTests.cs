@@ -1,0 +1,54 @@
+namespace Rookfall.Tests;
+
+public class TutorialTests
+{
+    private static TutorialManager Tutorial => TutorialManager.instance!;
+
+    [Theory]
+    [InlineData(4, 0, "WEAPONS", 4)]
+    [InlineData(8, 4, "AGENTS", 8)]
+    public void The_hand_leads_to_the_first_upgrade_once(int level, int finishedBefore, string tab, int finishedAfter)
+    {
+        using var game = new TestGame();
+        game.Store(saved => saved.SetInt("Tutorial_Level_Number_", finishedBefore));
+        game.OpenMenu(level);
+
+        foreach (string button in new[] { tab, "UPGRADE" })
+        {
+            game.Tap(Assert.IsType<Transform>(Target()).Position.XY);
+            game.Run(0.5);
+            Assert.Equal(button == "UPGRADE", game.Money < 500);
+        }
+
+        Assert.Null(Target());
+        Assert.Equal(finishedAfter, Preferences.GetInt("Tutorial_Level_Number_"));
+        game.Close();
+        game.OpenMenu();
+        Assert.Null(Target());
+
+        static Transform? Target() => Tutorial.WeaponUpgradeTutorial_1_Points_Active ?? Tutorial.AgentUpgradeTutorial_1_Points_Active;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_missions_hint_shows_until_the_player_has_done_it(int level)
+    {
+        using var game = new TestGame();
+        game.EnterMission(level);
+        var hint = (level switch { 1 => Tutorial.AimBtnTutorial_1, 2 => Tutorial.WeaponBtnTutorial_1, _ => Tutorial.ravenTutorial })!;
+        var bot = new Bot(game, Skill.Expert) { UsesArsenal = false };
+
+        bot.PlayUntil(() => hint.IsActive && (level != 4 || game.CanTap(game.Button("Raven"))));
+        if (level == 1)
+            bot.PlayUntil(() => game.Mission.TotalBulletFired > 0);
+        else if (level == 2)
+            game.TapAndWatch(game.Button("Switch weapon"));
+        else
+            game.Tap(game.Button("Raven"));
+
+        game.Run(0.1);
+        Assert.False(hint.IsActiveSelf);
+    }
+}
