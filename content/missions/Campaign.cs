@@ -16,7 +16,8 @@ public sealed record Mission(int Level, Case Case, MissionPlan Plan)
 /// <summary>Every mission, in the order of play.</summary>
 public static class Campaign
 {
-    private static readonly Case[] Cases = [Case1.Downtown, Case4.Uptown, Case8.CrownHeights];
+    private static readonly Case[] Cases =
+        [Case1.Downtown, Case2.IrongateWorks, Case4.Uptown, Case5.Refinery, Case7.LostWorks, Case8.CrownHeights];
 
     /// <summary>Played round and round once the cases are solved.</summary>
     private static readonly Case Repeating = Epilogue.LooseEnds;

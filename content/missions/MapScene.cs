@@ -6,10 +6,17 @@ public static class MapScene
     public static Map MapOf(MissionLevelTypes type) => type switch
     {
         MissionLevelTypes.City => Maps.City,
+        MissionLevelTypes.Factory => Maps.Factory,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such map."),
     };
 
     public static void City() => Build(MissionLevelTypes.City);
+
+    public static void Factory()
+    {
+        var (handler, scenery) = Build(MissionLevelTypes.Factory);
+        handler.levelThemeManager = FactoryThemes.AddTo(scenery);
+    }
 
     private static (LevelDataHandler Handler, MapObjects Scenery) Build(MissionLevelTypes type)
     {

@@ -32,6 +32,9 @@ public static class Paints
     public static readonly Color Coral = Color.Hex(0xDB8672);
     public static readonly Color Pink = Color.Hex(0xEBA6B8);
     public static readonly Color Plum = Color.Hex(0x86588C);
+    public static readonly Color Rust = Color.Hex(0xB4683F);
+    public static readonly Color Zinc = Color.Hex(0x7489A0);
+    public static readonly Color Ember = Color.Hex(0xFF9A2E);
 
     /// <summary>A little lighter or darker, so that no two tiles or planks are quite alike.</summary>
     public static Color Varied(this Color color, SeededRandom dice, float amount) =>

@@ -12,7 +12,7 @@ public static class GameScenes
         new("MainMenu", MenuScene.Build),
         new("Controller", ControllerScene.Build),
         new("MapCity", MapScene.City),
-        new("MapFactory", MapScene.City),
+        new("MapFactory", MapScene.Factory),
         new("MapTown", MapScene.City),
         new("SurvivalMode", SurvivalScene.Build),
     ];

@@ -11,13 +11,15 @@ internal abstract class MapStage(Func<Map> mapOf) : ITourStage
     public void Run(Tour tour)
     {
         var map = mapOf();
-        tour.OpenScene(() => map.Build());
+        tour.OpenScene(() => Build(map));
         foreach (var (sheet, stops) in map.Stops.Chunk(StopsOnASheet).Index())
         {
             tour.Sheet($"stops-{sheet + 1}", [.. stops.Select(stop => View(tour, stop))], StopsOnASheet);
             tour.Sheet($"around-{sheet + 1}", [.. stops.SelectMany(stop => Surroundings(tour, stop, map.Geometry))], columns: 8);
         }
     }
+
+    protected virtual void Build(Map map) => map.Build();
 
     private static IEnumerable<Shot> Surroundings(Tour tour, Stop stop, SolidGeometry solids)
     {
