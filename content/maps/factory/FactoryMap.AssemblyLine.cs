@@ -14,7 +14,7 @@ internal static partial class FactoryMap
         Flank(Hall.Shed(InnerWing(lot, Bend.Right), Eaves, Cream).Parapet(), Bend.Right, Blue);
         Hall.Shed(lot.Plot(-16, -6, 15, 35), Eaves, Cream).SawTooth(sideways: true).Plot.East.Bays(Blue).Plumbing(4.4f, Teal);
         Hall.Shed(lot.Plot(-16, 5, 38, 50), Eaves + 1, Teal).SawTooth().Plot.South.Bays(Orange);
-        for (float z = 16; z < 38; z += 6.5f)
+        for (float z = 15.5f; z < 25; z += 4.5f)
         {
             lot.At(-0.5f, Eaves, z).Body(m => m.Paint(Navy).Mirrored(half => half
                 .With(rafter => Pipework.DrawTruss(rafter, new(5.6f, 0, 0), new(0, 1.6f, 0), 0.6f))

@@ -34,7 +34,7 @@ internal static partial class FactoryMap
             .Boss((-2.2f, 34), Goods.DrumStack(Blue), Peek.Right)
             .Barrels((0.2f, 20), (2.9f, 24))
             .Walk((-1, 28), (2.6f, 28))
-            .Chest((4, 34.6f))
+            .Chest((-0.6f, 35.2f))
             .Escape((1, 34.6f), (-1.4f, 28), (-1, 22), (1.4f, 22), (2, 27), (0, 31), (3.9f, 30));
     }
 }
