@@ -11,10 +11,12 @@ internal static partial class FactoryMap
         Yard(lot, Bend.Right, Tarmac);
         Lane(lot, 1.9f, Mustard);
         InnerWing(lot, Bend.Right).Ground(Tarmac, patch: 5);
-        lot.On(6.3f, 9).Stack("TRITONA", Navy, Cream, Rust).At(0, 0, 6).Stack(null, Teal, Orange, Blue).At(0, 0, 6).Stack(null, Rust, Mustard, Teal);
+        lot.On(6.3f, 9).Stack("TRITONA", Navy, Cream, Rust).At(0, 0, 6).Stack(null, Teal, Orange, Blue)
+            .At(0, 0, 6).Stack(null, Rust, Mustard, Teal);
         lot.On(11.8f, 23.7f).Yaw(90).Stack("NORDLINE", Blue, Rust, Green).At(2.5f, 0, 0).Stack(null, Mustard, Navy, Cream);
         lot.On(3.75f, 20.5f).Stack("HALCYON", Orange);
-        lot.On(-3.9f, 19.5f).Stack("NORDLINE", Teal).At(0, 0, 6.4f).Stack(null, Blue, Mustard).At(-2.6f, 0, -4).Stack(null, Navy, Rust, Cream);
+        lot.On(-3.9f, 19.5f).Stack("NORDLINE", Teal).At(0, 0, 6.4f).Stack(null, Blue, Mustard)
+            .At(-2.6f, 0, -4).Stack(null, Navy, Rust, Cream);
         lot.On(-1.6f, 36.4f).Yaw(90).Stack("HALCYON", Rust).At(-2.6f, 0, 2.6f).Stack(null, Cream, Blue)
             .At(0, 0, -6.2f).Stack("TRITONA", Green, Orange).At(-2.6f, 0, 3).Stack("HALCYON", Blue, Mustard, Teal);
         lot.On(-12, 30).Stack(null, Orange, Teal).At(-2.6f, 0, -2).Stack(null, Blue, Cream, Rust);

@@ -19,7 +19,8 @@ internal static partial class FactoryMap
         lot.At(6, 0, 66).Yaw(-60).Luffer(12, Blue);
         lot.On(2.9f, 21.6f).Yaw(-150).Put(Freight.Forklift);
         Lane(lot, 2.3f, Mustard);
-        lot.On(-0.2f, 11).Detail(m => m.At(0, Grounds.Film, 0).Paint(Mustard).Row(5, Vector3.Right * 0.9f, bar => bar.Yaw(35).Tile(0.14f, 2)));
+        lot.On(-0.2f, 11).Detail(m => m.At(0, Grounds.Film, 0).Paint(Mustard)
+            .Row(5, Vector3.Right * 0.9f, bar => bar.Yaw(35).Tile(0.14f, 2)));
         lot.On(-2.2f, 13.5f).Put(Furniture.TrafficCone).At(3.7f, 0, 0.4f).Put(Furniture.TrafficCone);
 
         return new StopPlan(lot, "Gantry Crane", (-0.5f, 6), Goods.Generator(Orange), Peek.Right, yaw: -4, lookUp: 3)

@@ -45,7 +45,8 @@ internal static partial class FactoryMap
         var cabin = m.At(0, 1.5f, 0);
         cabin.Smooth().Paint(Chalk).Scale(1, 1, 1.9f).Sphere(1.05f).At(0, 0.16f, 0.36f).Glazed(1.4f).Sphere(0.82f);
         cabin.Paint(Orange).Rod(new(0, 0.2f, -1.4f), new(0, 0.6f, -5.6f), 0.42f, 8, endRadius: 0.14f)
-            .Profile(0.1f, 0, (-5.1f, 0.5f), (-5.7f, 0.3f), (-6.1f, 1.8f), (-5.8f, 1.8f)).At(0, 0.8f, -0.3f).Block(0.9f, 0.45f, 1.7f, 0.15f);
+            .Profile(0.1f, 0, (-5.1f, 0.5f), (-5.7f, 0.3f), (-6.1f, 1.8f), (-5.8f, 1.8f))
+            .At(0, 0.8f, -0.3f).Block(0.9f, 0.45f, 1.7f, 0.15f);
         cabin.At(0, 1.2f, 0).Paint(Iron).Block(0.14f, 0.4f, 0.14f).At(0, 0.4f, 0).Yaw(20)
             .Around(4, blade => blade.At(0, 0, 2).Box(0.28f, 0.05f, 4));
         m.Paint(Iron).Mirrored(side => side.Rod(new(0.95f, 0.06f, -1.3f), new(0.95f, 0.06f, 1.6f), 0.06f)

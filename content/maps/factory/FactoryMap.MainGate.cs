@@ -14,8 +14,10 @@ internal static partial class FactoryMap
         KeepClear(lot.On(0, 10), 5);
         Flank(Hall.Mill(InnerWing(lot, Bend.Right), 7.5f, Brick).SawTooth(sideways: true), Bend.Right, Teal);
         Hall.Shed(lot.Plot(-6.5f, -2.8f, 18.5f, 22.5f), Lodge, Cream).Plot.South.Site.At(0, 1.75f, 0.14f)
-            .Detail(m => m.Paint(Navy).Box(2.7f, 1.1f, 0.1f).At(0, 0, 0.06f).Row(3, Vector3.Right * 0.86f, pane => pane.Glazed(1).Panel(0.78f, 0.9f)));
-        lot.Plot(-5.4f, 5, 23.2f, 25).Catwalk(Bridge, Navy).Site.At(0, 0, 0.8f).Yaw(180).Billboard("IRONGATE WORKS", 7, 1.2f, legs: 2.1f, Navy);
+            .Detail(m => m.Paint(Navy).Box(2.7f, 1.1f, 0.1f).At(0, 0, 0.06f)
+                .Row(3, Vector3.Right * 0.86f, pane => pane.Glazed(1).Panel(0.78f, 0.9f)));
+        lot.Plot(-5.4f, 5, 23.2f, 25).Catwalk(Bridge, Navy).Site.At(0, 0, 0.8f).Yaw(180)
+            .Billboard("IRONGATE WORKS", 7, 1.2f, legs: 2.1f, Navy);
         Hall.Mill(lot.Plot(-15, 5, 38, 52), 8.5f, Brick).SawTooth().Plot.South.Bays(Teal);
         lot.At(-5.5f, 0, 57).Smokestack(21, Rust).At(11, 0, 8).Smokestack(25, Rust);
         lot.On(-12, 27).Tank(3.5f, 7, Cream, Teal);

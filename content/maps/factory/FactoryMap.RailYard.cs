@@ -39,6 +39,7 @@ internal static partial class FactoryMap
             .Chest((-3.7f, 34, Bridge));
     }
 
-    private static void DrawSignal(Model m) => m.Paint(Chalk).Block(0.12f, 2, 0.12f).At(0, 2.3f, 0).Paint(Iron).Box(0.55f, 1.1f, 0.25f, 0.08f)
+    private static void DrawSignal(Model m) => m.Paint(Chalk).Block(0.12f, 2, 0.12f)
+        .At(0, 2.3f, 0).Paint(Iron).Box(0.55f, 1.1f, 0.25f, 0.08f)
         .At(0, 0.25f, 0.14f).Glow().Paint(Ember).Panel(0.28f, 0.28f).At(0, -0.5f, 0).Paint(Mint).Panel(0.28f, 0.28f);
 }

@@ -46,7 +46,8 @@ internal static partial class FactoryMap
         {
             float up = dice.Fraction;
             spoke.At(0, up * radius * 0.9f, radius * (1.02f - up * 0.9f)).Turn(dice.Range(0f, 180), dice.Range(0f, 180), 0)
-                .Paint(dice.Pick([Steel, Teal, Cream, Zinc, Blue, Iron, Mustard])).Box(dice.Range(0.2f, 1.3f), 0.25f, dice.Range(0.9f, 1.8f));
+                .Paint(dice.Pick([Steel, Teal, Cream, Zinc, Blue, Iron, Mustard]))
+                .Box(dice.Range(0.2f, 1.3f), 0.25f, dice.Range(0.9f, 1.8f));
         });
     }
 }

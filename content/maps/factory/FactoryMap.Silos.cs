@@ -13,7 +13,8 @@ internal static partial class FactoryMap
         for (int i = 0; i < 4; i++)
             lot.On(-2.4f + i * 5, 41).Silo(2.35f, 12.5f, Chalk, i % 2 == 0 ? Teal : Orange);
         lot.Plot(-4.6f, 10, 36.4f, 38.4f).Catwalk(Lower, Teal).Catwalk(Upper - Lower, Teal);
-        lot.At(4, 13.6f, 41).Body(m => m.Paint(Zinc).Block(16, 1.7f, 2.4f).At(0, 1.7f, 0).Paint(Cream).Taper((16.4f, 2.8f), (16.4f, 0), 0.7f));
+        lot.At(4, 13.6f, 41).Body(m => m.Paint(Zinc).Block(16, 1.7f, 2.4f)
+            .At(0, 1.7f, 0).Paint(Cream).Taper((16.4f, 2.8f), (16.4f, 0), 0.7f));
         lot.At(2.6f, 14.45f, 39.75f).Yaw(180).Letter("ATLAS CEMENT", 1.5f, 10, Chalk);
         lot.At(0, 0, 30).Conveyor(new(9, 0.8f, -12), new(11.6f, 13.6f, 10), Mustard, Sand);
         lot.On(13, 22).Heap(4.4f, 3.6f, Sand);

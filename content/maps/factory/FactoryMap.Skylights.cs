@@ -18,7 +18,8 @@ internal static partial class FactoryMap
         Hall.Shed(lot.Plot(-22, -5, 40, 54), 3, Cream).SawTooth();
         lot.At(-3.4f, 0, 47).Smokestack(14, Brick).At(-8, 0, 16).Smokestack(19, Brick);
         lot.Plot(2.4f, 5, 19, 23).Catwalk(Duct, Zinc);
-        lot.On(3.7f, 21).Body(m => m.Grounded(Steel, 2).Block(2, Duct - 0.3f, 3.2f).At(0, 1, -1.6f).Yaw(180).With(fan => Fittings.DrawFan(fan, 0.7f)));
+        lot.On(3.7f, 21).Body(m => m.Grounded(Steel, 2).Block(2, Duct - 0.3f, 3.2f)
+            .At(0, 1, -1.6f).Yaw(180).With(fan => Fittings.DrawFan(fan, 0.7f)));
         lot.On(-2.4f, 13).Put(RoofGear.Skylight);
         lot.On(1.7f, 12).Put(RoofGear.Vent).At(0.6f, 0, 1.4f).Put(RoofGear.Vent);
 

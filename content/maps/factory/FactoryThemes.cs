@@ -56,11 +56,12 @@ public static class FactoryThemes
     }
 
     /// <summary>Patches of a stain, which begins to show where the noise reaches one level and is full at the other.</summary>
-    private static Texture Blotches(Color clean, Color stain, float from, float to) => Texture.FromFormula(TextureSize, TextureSize, point =>
-    {
-        float level = Noise(point, 4) * 0.62f + Noise(point, 11) * 0.26f + Noise(point, 47) * 0.12f;
-        return Color.Blend(clean, stain, Maths.Progress(from, to, level));
-    }, repeats: true);
+    private static Texture Blotches(Color clean, Color stain, float from, float to) =>
+        Texture.FromFormula(TextureSize, TextureSize,
+            point => Color.Blend(clean, stain, Maths.Progress(from, to, Mottle(point))),
+            repeats: true);
+
+    private static float Mottle(Vector2 point) => Noise(point, 4) * 0.62f + Noise(point, 11) * 0.26f + Noise(point, 47) * 0.12f;
 
     /// <summary>Smooth noise from 0 to 1 on a grid that wraps around.</summary>
     private static float Noise(Vector2 point, int cells)

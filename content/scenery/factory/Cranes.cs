@@ -35,7 +35,8 @@ internal static class Cranes
         house.At(0, 0.2f, -0.6f).Paint(Cream).Block(2.4f, 2.1f, 3.8f, 0.12f).At(0, 1.3f, 1.2f).Glazed(0.8f).Box(2.46f, 0.8f, 1.5f);
         Vector3 tip = new(0, 7, 9.5f), mast = new(0, 5.2f, -1.4f);
         Pipework.DrawTruss(house.Paint(color), new(0, 1, 1), tip, 0.8f);
-        house.Paint(color).Beam(new(0, 2, -0.4f), mast, 0.3f, 0.3f).Paint(Iron).Rod(mast, tip, 0.05f, 3).Rod(mast, new(0, 2, -2.4f), 0.05f, 3)
+        house.Paint(color).Beam(new(0, 2, -0.4f), mast, 0.3f, 0.3f).Paint(Iron).Rod(mast, tip, 0.05f, 3)
+            .Rod(mast, new(0, 2, -2.4f), 0.05f, 3)
             .Rod(tip, tip + Vector3.Down * 5, 0.05f, 3).At(tip + Vector3.Down * 5.4f).Paint(Mustard).Cone(0.8f, 0.2f, 0.5f);
     });
 

@@ -77,7 +77,8 @@ internal static class Goods
     public static Prop RobotArm => new(0.7f, 1.6f, 0.7f, m =>
     {
         Vector3 shoulder = new(0, 0.6f, 0), elbow = new(0, 2.1f, -0.35f), wrist = new(0, 2.3f, 1);
-        m.Paint(Iron).Cone(0.45f, 0.3f, 0.5f, 8).Paint(Orange).Beam(shoulder, elbow, 0.3f, 0.34f, 0.05f).Beam(elbow, wrist, 0.22f, 0.24f, 0.04f)
+        m.Paint(Iron).Cone(0.45f, 0.3f, 0.5f, 8).Paint(Orange).Beam(shoulder, elbow, 0.3f, 0.34f, 0.05f)
+            .Beam(elbow, wrist, 0.22f, 0.24f, 0.04f)
             .Paint(Steel).Rod(wrist, wrist + new Vector3(0, -0.55f, 0.2f), 0.1f, endRadius: 0.02f);
         foreach (var joint in new[] { shoulder, elbow, wrist })
             m.At(joint).AlongX().Paint(Iron).Cylinder(0.2f, 0.4f, 8);
