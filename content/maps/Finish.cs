@@ -13,7 +13,8 @@ public sealed class Finish(string name)
     public static Finish Distant { get; } = new("Distant") { ChunkSize = 76, CastsShadows = false };
 
     /// <summary>Darkening and pools of light laid over the ground.</summary>
-    public static Finish Stain { get; } = new("Stain") { DrawDistance = 50, CastsShadows = false, Blending = Blending.Alpha, IsLit = false };
+    public static Finish Stain { get; } =
+        new("Stain") { DrawDistance = 50, CastsShadows = false, Blending = Blending.Alpha, IsLit = false };
 
     internal static Finish Lettering { get; } = new("Lettering") { DrawDistance = 70, CastsShadows = false, Blending = Blending.Alpha };
 

@@ -33,8 +33,10 @@ internal sealed class MapPlan
         return float.IsFinite(fall) ? point + Vector3.Down * fall : throw new InvalidOperationException($"No floor lies under {point}.");
     }
 
-    public bool IsVacant(Vector3 center, float reach) => !reaches.Exists(bounds => bounds.Max.Y > center.Y && Touches(bounds, center, reach));
+    public bool IsVacant(Vector3 center, float reach) =>
+        !reaches.Exists(bounds => bounds.Max.Y > center.Y && Touches(bounds, center, reach));
 
     private static bool Touches(Bounds bounds, Vector3 point, float reach) =>
-        point.X + reach >= bounds.Min.X && point.X - reach <= bounds.Max.X && point.Z + reach >= bounds.Min.Z && point.Z - reach <= bounds.Max.Z;
+        point.X + reach >= bounds.Min.X && point.X - reach <= bounds.Max.X
+        && point.Z + reach >= bounds.Min.Z && point.Z - reach <= bounds.Max.Z;
 }

@@ -17,8 +17,11 @@ public readonly record struct Plot(Site Site, float Width, float Depth)
 /// <summary>A straight stretch along a site's X, centred on it. As the side of a plot, its site faces outwards.</summary>
 public readonly record struct Edge(Site Site, float Length)
 {
-    public static Edge Between(Site from, Site to) =>
-        new(from.Facing(to.Position).At(0, 0, Vector3.Distance(from.Position, to.Position) / 2).Yaw(90), Vector3.Distance(from.Position, to.Position));
+    public static Edge Between(Site from, Site to)
+    {
+        float length = Vector3.Distance(from.Position, to.Position);
+        return new(from.Facing(to.Position).At(0, 0, length / 2).Yaw(90), length);
+    }
 
     /// <summary>The middles of equal shares of the stretch, each about as long as asked.</summary>
     public IEnumerable<Site> Every(float spacing)

@@ -31,7 +31,8 @@ public readonly record struct Site
     public Site Facing(Vector3 target) => this with { Heading = (target - Position).Yaw };
 
     /// <summary>A rectangle between two values of X and two of Z.</summary>
-    public Plot Plot(float x0, float x1, float z0, float z1) => new(At((x0 + x1) / 2, 0, (z0 + z1) / 2), MathF.Abs(x1 - x0), MathF.Abs(z1 - z0));
+    public Plot Plot(float x0, float x1, float z0, float z1) =>
+        new(At((x0 + x1) / 2, 0, (z0 + z1) / 2), MathF.Abs(x1 - x0), MathF.Abs(z1 - z0));
 
     /// <summary>A generator that gives the same numbers whenever it is made at this place.</summary>
     public SeededRandom Dice() => new((long)(Position.X * 7919 + Position.Y * 611953 + Position.Z * 104729 + Heading));

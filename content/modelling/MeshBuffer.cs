@@ -61,7 +61,9 @@ public sealed class MeshBuffer
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2], isMirrored);
     }
 
-    /// <summary>Averages the normals of the faces that meet at each corner drawn since a point, and shares the vertices that become alike.</summary>
+    /// <summary>
+    /// Averages the normals of the faces that meet at each corner drawn since a point, and shares the vertices that become alike.
+    /// </summary>
     internal void SmoothSince((int Vertex, int Index) start, float creaseAngle)
     {
         var flat = vertices[start.Vertex..];

@@ -23,7 +23,9 @@ public readonly partial record struct Model
         return Skin(corners);
     }
 
-    /// <summary>Spins a profile around Y. It starts at the bottom and runs up the outside, and may come down again inside, as a bowl's does.</summary>
+    /// <summary>
+    /// Spins a profile around Y. It starts at the bottom and runs up the outside, and may come down again inside, as a bowl's does.
+    /// </summary>
     public Model Lathe(int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
         var corners = new Vector3[profile.Length][];

@@ -67,7 +67,9 @@ public readonly partial record struct Model
 
     public Model Bone(int bone) => this with { Surface = Surface with { Bone = (byte)bone, SecondBone = (byte)bone, BoneRamp = default } };
 
-    /// <summary>Follows one bone up to the point <paramref name="from"/>, the second from <paramref name="to"/> on, and both between.</summary>
+    /// <summary>
+    /// Follows one bone up to the point <paramref name="from"/>, the second from <paramref name="to"/> on, and both between.
+    /// </summary>
     public Model Bones(int bone, Vector3 from, int second, Vector3 to) =>
         this with { Surface = Surface with { Bone = (byte)bone, SecondBone = (byte)second, BoneRamp = RampBetween(from, to) } };
 

@@ -6,7 +6,8 @@ public static class Roads
     private static readonly Color RoadPaint = Color.Hex(0xE9E7DF);
 
     /// <summary>A broken line along the plot's Z.</summary>
-    public static void Dashes(this Plot plot, Color? color = null) => plot.Site.Detail(m => m.At(0, Grounds.Film, 0).Paint(color ?? RoadPaint)
+    public static void Dashes(this Plot plot, Color? color = null) => plot.Site.Detail(m => m.At(0, Grounds.Film, 0)
+        .Paint(color ?? RoadPaint)
         .Row((int)(plot.Depth / 2.6f), Vector3.Forward * 2.6f, dash => dash.Tile(plot.Width, 1.4f)));
 
     /// <summary>Stripes for walking along the plot's X.</summary>

@@ -14,7 +14,8 @@ public static class Signs
     /// <summary>A board on legs, as on a roof or by a road.</summary>
     public static void Billboard(this Site site, string text, float width, float height, float legs, Color color, Color? ink = null)
     {
-        site.Detail(m => m.At(0, 0, -0.12f).Paint(Paints.Iron).Row(2, Vector3.Right * width * 0.7f, leg => leg.Block(0.1f, legs + height, 0.1f)));
+        site.Detail(m => m.At(0, 0, -0.12f).Paint(Paints.Iron)
+            .Row(2, Vector3.Right * width * 0.7f, leg => leg.Block(0.1f, legs + height, 0.1f)));
         site.At(0, legs + height / 2, 0).Signboard(text, width, height, color, ink).At(0, -height / 2, 0).Solid(width, height, 0.14f);
     }
 
@@ -24,7 +25,8 @@ public static class Signs
         const float Letter = 0.62f;
         float height = text.Length * Letter + 0.25f;
         site.Detail(m => m.At(0, -height / 2, 0).Paint(Paints.Cream).Box(0.86f, height + 0.1f, 0.12f, 0.04f).Paint(color).Glow(0.25f)
-            .Box(0.72f, height - 0.04f, 0.16f).Paint(Paints.Iron).Glow(0).Row(2, Vector3.Up * height * 0.7f, arm => arm.Box(1.3f, 0.05f, 0.05f)));
+            .Box(0.72f, height - 0.04f, 0.16f).Paint(Paints.Iron).Glow(0)
+            .Row(2, Vector3.Up * height * 0.7f, arm => arm.Box(1.3f, 0.05f, 0.05f)));
         foreach (var (i, letter) in text.Index())
             site.At(0, -0.12f - (i + 0.5f) * Letter, 0.1f).Letter($"{letter}", Letter, 0.6f, Paints.Chalk, glow: 0.6f);
     }

@@ -18,7 +18,8 @@ public static class Structures
                 var foot = m.At(0, 0, (i + 0.5f) * tread - plot.Depth / 2);
                 foot.Paint(color.Darker(0.1f)).Without(Sides.Caps | Sides.Front | Sides.Back).Block(plot.Width, (i + 1) * step, tread);
                 foot.At(0, (i + 1) * step, 0).Paint(color).Tile(plot.Width, tread);
-                foot.At(0, (i + 0.5f) * step, -tread / 2).Yaw(180).Gradient(color.Darker(0.3f), -step / 2, color, step / 2).Panel(plot.Width, step);
+                foot.At(0, (i + 0.5f) * step, -tread / 2).Yaw(180).Gradient(color.Darker(0.3f), -step / 2, color, step / 2)
+                    .Panel(plot.Width, step);
             }
 
             m.At(0, rise / 2, plot.Depth / 2).Paint(color.Darker(0.1f)).Panel(plot.Width, rise);
@@ -94,7 +95,8 @@ public static class Structures
         edge.Hang(0.55f, colors, flag => flag.Shape((-0.19f, 0), (0.19f, 0), (0, -0.45f)));
 
     public static void Laundry(this Edge edge, params Color[] colors) => edge.Hang(1.1f, colors, shirt => shirt
-        .Shape((-0.42f, 0), (0.42f, 0), (0.42f, -0.24f), (0.25f, -0.24f), (0.25f, -0.75f), (-0.25f, -0.75f), (-0.25f, -0.24f), (-0.42f, -0.24f)));
+        .Shape((-0.42f, 0), (0.42f, 0), (0.42f, -0.24f), (0.25f, -0.24f), (0.25f, -0.75f), (-0.25f, -0.75f), (-0.25f, -0.24f),
+            (-0.42f, -0.24f)));
 
     public static void Festoon(this Edge edge) =>
         edge.Hang(0.7f, [Paints.Lamplight], bulb => bulb.At(0, -0.08f, 0).Glow().Turn(0, 0, 45).Panel(0.12f, 0.12f));

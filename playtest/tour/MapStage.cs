@@ -40,6 +40,9 @@ internal abstract class MapStage(Func<Map> mapOf) : ITourStage
     private static Shot View(Tour tour, Stop stop)
     {
         tour.Look(stop.Eye, stop.Eye + stop.View * Vector3.Forward, ShoulderView.FieldOfView);
+
+        // The first picture from a new place also draws its shadows, so the second is the one to count.
+        tour.Capture();
         tour.Capture();
         string label = $"{stop.Name}: {tour.Counts.Calls} calls, {tour.Counts.Triangles} triangles";
         var cast = Cast(stop);

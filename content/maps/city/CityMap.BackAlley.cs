@@ -15,7 +15,7 @@ internal static partial class CityMap
         var tall = lot.Plot(3.8f, 15, 13, 25).Build(Look.Warehouse, 4).Parapet();
         tall.West.Workshops();
         tall.South.Dress();
-        tall.North.Shops(new("MAPS", Teal), new("COFFEE", DarkWood));
+        tall.North.Shops(new("MAPS", Teal, HasAwning: false), new("COFFEE", DarkWood, HasAwning: false));
         lot.Plot(-15, -3.8f, 15, 25).Build(Look.Brownstone, 3).Parapet().East.Workshops();
         lot.Plot(-15, -5, 25, 35).Build(Look.Powder, 2).Parapet().East.Workshops();
         lot.Plot(-5, 5, 35, 40).Build(Look.Butter with { Accent = Blue }, 1).Parapet().South.Workshops().Sign("AUTO REPAIR", 3.3f, 5, Navy);

@@ -52,9 +52,11 @@ internal static partial class CityMap
         static void Circle(Model at, float radius) => at.Paint(Chalk).Without(Sides.Caps).Lathe(28, (radius, 0), (radius - 0.1f, 0));
         var floor = m.At(0, Grounds.Film, 0);
         floor.At(0, 0, -2.5f).Paint(Coral).Tile(3.4f, 5).At(0, 0.004f, -2.5f).With(key => Circle(key, 1.7f));
-        floor.At(1, 0, -13.4f).Paint(Coral).Disc(1.7f, 28).At(0, 0.004f, 0).With(middle => Circle(middle, 1.8f)).Paint(Chalk).Tile(10, 0.1f);
+        floor.At(1, 0, -13.4f).Paint(Coral).Disc(1.7f, 28).At(0, 0.004f, 0).With(middle => Circle(middle, 1.8f))
+            .Paint(Chalk).Tile(10, 0.1f);
     }
 
     private static void DrawMural(Model m) => m.At(0, 1.5f, 0).Gradient(Mustard, -1, Plum, 1.4f).Panel(7.8f, 2.9f)
-        .At(0, -1.45f, 0.01f).Paint(Navy).Shape((-3.9f, 0), (3.9f, 0), (3.9f, 1), (2.8f, 1.6f), (1.7f, 0.8f), (0.2f, 1.4f), (-1.2f, 0.7f), (-2.6f, 1.7f), (-3.9f, 0.9f));
+        .At(0, -1.45f, 0.01f).Paint(Navy)
+        .Shape((-3.9f, 0), (3.9f, 0), (3.9f, 1), (2.8f, 1.6f), (1.7f, 0.8f), (0.2f, 1.4f), (-1.2f, 0.7f), (-2.6f, 1.7f), (-3.9f, 0.9f));
 }

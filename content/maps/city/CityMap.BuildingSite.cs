@@ -10,7 +10,8 @@ internal static partial class CityMap
         const float Floor = 3.2f;
         lot.Plot(-5, 5, 5, 15).Ground(Sand, patch: 1.25f).Strewn(140, 0.16f, Stone, Concrete, Sand.Darker(0.2f));
         lot.Plot(-18, 5, 15, 48).Ground(Sand).West.Fence(2.2f, Blue);
-        lot.Plot(-0.9f, -0.55f, 5, 32).Painted(Sand.Darker(0.1f)).Site.At(1.5f, 0, 0).Plot(-0.17f, 0.17f, -13.5f, 13.5f).Painted(Sand.Darker(0.1f));
+        lot.Plot(-0.9f, -0.55f, 5, 32).Painted(Sand.Darker(0.1f)).Site.At(1.5f, 0, 0).Plot(-0.17f, 0.17f, -13.5f, 13.5f)
+            .Painted(Sand.Darker(0.1f));
         var near = lot.Plot(5, 15, 5, 25).Build(Look.RedBrick, 2).Parapet();
         near.West.Workshops();
         near.South.Dress();
@@ -68,13 +69,15 @@ internal static partial class CityMap
     {
         const float Mast = 15, Bay = 1.5f;
         static void Lattice(Model at, int bays) => at.Around(4, side => side.At(0.55f, 0, 0.55f).Block(0.13f, bays * Bay, 0.13f)
-            .At(0, (bays - 1) * Bay / 2, 0).Row(bays, Vector3.Up * Bay, brace => brace.Without(Sides.Front | Sides.Back).Beam(Vector3.Zero, new(-1.1f, Bay, 0), 0.08f, 0.08f)));
+            .At(0, (bays - 1) * Bay / 2, 0).Row(bays, Vector3.Up * Bay, brace => brace.Without(Sides.Front | Sides.Back)
+                .Beam(Vector3.Zero, new(-1.1f, Bay, 0), 0.08f, 0.08f)));
 
         var top = m.Paint(Mustard).With(mast => Lattice(mast, 10)).At(0, Mast, 0).Yaw(20);
         Lattice(top.At(-4.5f, 0.5f, 0).AlongX(), 14);
         top.At(-3.6f, -1, 0).Paint(Concrete).Block(1.6f, 1.6f, 1.4f);
         top.At(1.3f, -1.5f, 0).Paint(Chalk).Block(1.4f, 1.5f, 1.3f).At(0, 0.9f, 0).Glazed(0.7f).Box(1.2f, 0.7f, 1.34f);
-        top.At(12, -3.6f, 0).Paint(Iron).Block(0.05f, 3.6f, 0.05f).Mirrored(sling => sling.Beam(Vector3.Zero, new(1.4f, -1, 0), 0.04f, 0.04f))
+        top.At(12, -3.6f, 0).Paint(Iron).Block(0.05f, 3.6f, 0.05f)
+            .Mirrored(sling => sling.Beam(Vector3.Zero, new(1.4f, -1, 0), 0.04f, 0.04f))
             .At(0, -1.3f, 0).Paint(Coral).Block(4.4f, 0.32f, 0.3f);
     }
 }

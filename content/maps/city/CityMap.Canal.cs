@@ -9,7 +9,8 @@ internal static partial class CityMap
     {
         const float Surface = -1, Hull = -0.2f, Span = 1.5f;
         lot.Plot(-5, 5, 5, 7).Paving(Color.Hex(0xC9957A), slab: 0.66f);
-        lot.Plot(-2.6f, 3.4f, 7, 43).Raised(Surface).Ground(Water, patch: 1.5f, variety: 0.06f).Strewn(150, 0.4f, SkyInGlass, Water.Lighter(0.3f));
+        lot.Plot(-2.6f, 3.4f, 7, 43).Raised(Surface).Ground(Water, patch: 1.5f, variety: 0.06f)
+            .Strewn(150, 0.4f, SkyInGlass, Water.Lighter(0.3f));
         lot.Plot(-2.6f, 3.4f, 6, 7).North.Balustrade(Stone, height: 0.92f);
         lot.Plot(-5, -2.6f, 7, 43).Paving(Stone, slab: 1.2f).East.Railing(Iron, postSpacing: 2);
         lot.Plot(3.4f, 5, 7, 15).Paving(Stone, slab: 1.2f);
@@ -31,7 +32,8 @@ internal static partial class CityMap
         lot.Plot(-5, -3, 36, 38.6f).Raised(Span).Paving(Stone);
         lot.Plot(3.8f, 7, 36, 38.6f).Raised(Span).Paving(Stone).South.Balustrade(Cream, height: 0.7f);
         lot.At(0.4f, Surface, 37.3f).Body(m => m.Paint(Brick).Extrude(2.5f, 0,
-            (-3.4f, 0), (-2.7f, 0), (-2.3f, 1), (-1.3f, 1.7f), (0, 1.95f), (1.3f, 1.7f), (2.3f, 1), (2.7f, 0), (3.4f, 0), (3.4f, 2.3f), (-3.4f, 2.3f)));
+            (-3.4f, 0), (-2.7f, 0), (-2.3f, 1), (-1.3f, 1.7f), (0, 1.95f), (1.3f, 1.7f), (2.3f, 1), (2.7f, 0), (3.4f, 0), (3.4f, 2.3f),
+            (-3.4f, 2.3f)));
         Barge(lot.At(1.3f, Surface, 28.5f), deck: Hull - Surface);
         lot.At(-1.5f, Surface, 17).Yaw(12).Detail(m => DrawDinghy(m, Orange)).At(3.6f, 0, 1).Yaw(-30).Detail(m => DrawDinghy(m, Chalk));
         lot.On(-4.7f, 19).Put(Furniture.BannerLamp(Blue));
@@ -51,7 +53,8 @@ internal static partial class CityMap
             .Chest((4.2f, 23));
     }
 
-    private static void Barge(Site site, float deck) => site.Solid(2.6f, deck, 8).At(0, deck, 2.7f).Solid(1.7f, 1.1f, 2).At(0, -deck, -2.7f).Body(m =>
+    private static void Barge(Site site, float deck) => site.Solid(2.6f, deck, 8).At(0, deck, 2.7f).Solid(1.7f, 1.1f, 2)
+        .At(0, -deck, -2.7f).Body(m =>
     {
         (float, float)[] outline = [(-1.35f, -4), (1.35f, -4), (1.35f, 3.4f), (0.8f, 4.5f), (0, 5), (-0.8f, 4.5f), (-1.35f, 3.4f)];
         m.At(0, deck / 2 - 0.06f, 0).Turn(-90, 0, 0).Paint(Navy).Extrude(deck - 0.05f, 0.12f, outline);

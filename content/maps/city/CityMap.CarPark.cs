@@ -12,14 +12,16 @@ internal static partial class CityMap
         var deck = lot.Plot(-5, 12, 15, 35).Paving(Color.Hex(0xA9ADB6), slab: 2.5f);
         deck.East.Wall(1, Concrete, Mustard);
         lot.Plot(5, 12, 15, 35).South.Wall(1, Concrete, Mustard);
-        var upper = lot.Plot(-5, 12, 26, 35).Raised(Top).Deck(Concrete, thickness: 0.45f).Slabs(Concrete, slab: 2.5f).Legs(Top, 0.5f, Chalk);
+        var upper = lot.Plot(-5, 12, 26, 35).Raised(Top).Deck(Concrete, thickness: 0.45f).Slabs(Concrete, slab: 2.5f)
+            .Legs(Top, 0.5f, Chalk);
         upper.North.Wall(0.9f, Concrete, Mustard);
         deck.North.Wall(Top - 0.4f, Blue, Blue);
         lot.Plot(-2, 12, 26, 35).Raised(Top).South.Railing(Blue);
         lot.At(4, Top - 0.22f, 25.98f).Yaw(180).Detail(m => Covers.Chevrons(m, 12, 0.4f, Iron, Mustard));
         lot.On(3.4f, 26.4f).Block(0.5f, Top - 0.4f, 0.5f, Chalk);
         lot.Plot(-5, -2, 18, 26).Slope(Top).Site.Body(m => m.Paint(Asphalt.Lighter(0.15f)).Profile(3, 0, (-4, 0), (4, 0), (4, Top))
-            .With(ramp => ramp.At(0, Top / 2 + 0.02f, 0).Turn(-90 - Maths.Atan2(Top, 8), 0, 0).Paint(Chalk).Row(4, Vector3.Up * 2, DrawChevron))
+            .With(ramp => ramp.At(0, Top / 2 + 0.02f, 0).Turn(-90 - Maths.Atan2(Top, 8), 0, 0).Paint(Chalk)
+                .Row(4, Vector3.Up * 2, DrawChevron))
             .At(1.5f, 0, 0).Paint(Mustard).Profile(0.2f, 0, (-4, 0), (4, Top - 0.2f), (4, Top + 0.3f), (-4, 0.3f)));
         var near = lot.Plot(-15, -5, 5, 25).Build(Look.Office, 3).Parapet();
         near.East.Workshops();

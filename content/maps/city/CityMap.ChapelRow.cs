@@ -54,14 +54,17 @@ internal static partial class CityMap
         site.At(0, 0, 1.8f).Block(3.8f, 10.5f, 3.8f, wall.Lighter(0.15f)).Yaw(180).Body(m =>
         {
             m.Paint(Cream).At(0, 7.3f, 0).Block(4.1f, 0.25f, 4.1f).At(0, 3.1f, 0).Block(4.3f, 0.3f, 4.3f)
-                .At(0, 0.3f, 0).Around(4, corner => corner.At(1.8f, 0, 1.8f).Cone(0.35f, 0, 1.5f, 4)).Grounded(Color.Hex(0x6DBBA6), 3).Cone(1.9f, 0, 5, 8);
+                .At(0, 0.3f, 0).Around(4, corner => corner.At(1.8f, 0, 1.8f).Cone(0.35f, 0, 1.5f, 4)).Grounded(Color.Hex(0x6DBBA6), 3)
+                .Cone(1.9f, 0, 5, 8);
             var front = m.At(0, 0, 1.92f);
-            front.Paint(Cream).With(arch => Lancet(arch, 2.3f, 3.7f)).At(0, 0, 0.02f).Paint(DarkWood).With(door => Lancet(door, 1.7f, 3.2f));
+            front.Paint(Cream).With(arch => Lancet(arch, 2.3f, 3.7f)).At(0, 0, 0.02f).Paint(DarkWood)
+                .With(door => Lancet(door, 1.7f, 3.2f));
             front.At(0, 7.9f, 0).Paint(Navy).Row(2, Vector3.Right * 1.3f, louvre => Lancet(louvre, 0.8f, 2.1f));
             var rose = front.At(0, 5.5f, 0).AlongZ().Paint(Cream).Cylinder(1.2f, 0.1f, 16).At(0, 0.07f, 0).Glow(0.4f);
             rose.Paint(Mustard).Disc(0.28f).Paint(Blue).Around(8, petal => petal.At(0.7f, 0, 0).Disc(0.26f, 6));
             front.At(0, 1, -0.08f).Mirrored(aisle => aisle.At(4, 0, 0).Row(2, Vector3.Right * 1.9f, window => window
-                .Paint(Cream).With(frame => Lancet(frame, 1.2f, 3.2f)).At(0, 0.15f, 0.02f).Glazed(3).With(pane => Lancet(pane, 0.85f, 2.8f))));
+                .Paint(Cream).With(frame => Lancet(frame, 1.2f, 3.2f)).At(0, 0.15f, 0.02f).Glazed(3)
+                .With(pane => Lancet(pane, 0.85f, 2.8f))));
         });
     }
 }

@@ -22,13 +22,14 @@ internal static partial class CityMap
         lot.Plot(-5, 15, 44, 55).Raised(Terrace).Build(Look.Limestone, 2).Parapet().South.Homes();
         Portico(lot.At(4, Terrace, 42.5f));
 
-        lot.On(6.2f, 20).Put(CityProps.Fountain);
+        lot.On(5.4f, 20).Put(CityProps.Fountain);
         lot.On(10.3f, 33).Yaw(20).Put(Vehicles.Limousine);
         lot.On(-2.6f, 21).StreetTree(Pink);
         lot.On(11, 37.6f).Put(Plants.Poplar).At(-13.5f, 0, 0).Put(Plants.Poplar);
         lot.On(-1.2f, 15).Put(Furniture.BannerLamp(Navy)).At(7.4f, 0, 3).Put(Furniture.BannerLamp(Navy));
-        lot.On(3.3f, 12.5f).Yaw(-160).Put(Furniture.Bench);
+        lot.On(3.6f, 12.5f).Yaw(-110).Put(Furniture.Bench);
         lot.On(-0.2f, 11.5f).Put(Plants.Bush(Mustard));
+        lot.Plot(0.2f, 2.2f, 5, 36).Raised(0.01f).Slabs(Coral.Lighter(0.25f), slab: 1);
         lot.Plot(-2, 4, 7, 18).Strewn(60, 0.12f, Pink, Chalk);
 
         return new StopPlan(lot, "City Hall", (0, 6), Covers.Planter, Peek.Right, yaw: 5)
@@ -42,7 +43,7 @@ internal static partial class CityMap
             .Boss((2.6f, 34.6f), Covers.Pier(Stone), Peek.Left)
             .Barrels((0.4f, 30), (3.2f, 27))
             .Walk((0.6f, 19), (1, 24.5f))
-            .Walk((3.4f, 24), (3, 17))
+            .Walk((2.6f, 24), (2.4f, 17))
             .Chest((4.4f, 43.3f, Terrace))
             .Escape((3.2f, 40.6f, Terrace), (1, 35.5f), (-1.8f, 29.5f), (0.2f, 26), (7.2f, 27), (8.6f, 32));
     }

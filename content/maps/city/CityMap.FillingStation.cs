@@ -46,12 +46,14 @@ internal static partial class CityMap
             .Escape((0.6f, 30), (1, 23), (0.4f, 18.8f), (-2.4f, 19.4f), (-2.2f, 25), (-3.6f, 28.2f), (-5.6f, 28.8f));
     }
 
-    private static Prop Pump => new(0.75f, 1.75f, 0.5f, m => m.Paint(Stone).Block(1.1f, 0.15f, 0.9f, 0.04f).Grounded(Teal, 1).Block(0.7f, 1.4f, 0.45f, 0.05f)
+    private static Prop Pump => new(0.75f, 1.75f, 0.5f, m => m.Paint(Stone).Block(1.1f, 0.15f, 0.9f, 0.04f).Grounded(Teal, 1)
+        .Block(0.7f, 1.4f, 0.45f, 0.05f)
         .Paint(Rubber).Tube(0.03f, 4, new(0.35f, 1.2f, 0), new(0.55f, 0.9f, 0), new(0.5f, 0.45f, 0), new(0.35f, 0.7f, 0))
         .At(0, 1.1f, 0).Paint(Chalk).Box(0.5f, 0.3f, 0.47f).At(0, 0.48f, 0).Glow(0.5f).AlongZ().Cylinder(0.2f, 0.15f));
 
     private static void DrawDonut(Model m) => m
         .With(stand => stand.At(0, -3.3f, 0).Paint(Iron).Row(2, Vector3.Right * 1.2f, leg => leg.Block(0.12f, 2.2f, 0.12f)))
-        .Turn(-90, 0, 0).Smooth().Paint(Color.Hex(0xE2B072)).Torus(1.15f, 1.1f, 16, 8).At(0, 0.17f, 0).Paint(Pink).Glow(0.15f).Torus(1.15f, 0.95f, 16, 8)
+        .Turn(-90, 0, 0).Smooth().Paint(Color.Hex(0xE2B072)).Torus(1.15f, 1.1f, 16, 8).At(0, 0.17f, 0).Paint(Pink)
+        .Glow(0.15f).Torus(1.15f, 0.95f, 16, 8)
         .Flat().Paint(Chalk).Around(11, sprinkle => sprinkle.At(1.15f, 0.47f, 0).Yaw(40).Box(0.3f, 0.06f, 0.08f));
 }

@@ -36,7 +36,8 @@ internal static partial class CityMap
 
         return new StopPlan(lot, "Museum Steps", (-0.6f, 6), Covers.Pier(Brick), Peek.Right, lookUp: 4)
             .Post((2.5f, 17.9f, Landing), null, Peek.Left, patrol: (0.8f, 18.4f, Landing))
-            .Post((-2.4f, 17.9f, Landing), null, Peek.Right, patrol: (-1.9f, 19.4f, Landing)).Or((0.3f, 20.4f, Landing), Covers.Sandbags, Peek.Left)
+            .Post((-2.4f, 17.9f, Landing), null, Peek.Right, patrol: (-1.9f, 19.4f, Landing))
+            .Or((0.3f, 20.4f, Landing), Covers.Sandbags, Peek.Left)
             .Post((-2.8f, 25.9f, Top), null, Peek.Right)
             .Post((3, 25.9f, Top), null, Peek.Left)
             .Post((0.4f, 34.1f, Top + 3.6f), null, Peek.Left, patrol: (-1.4f, 34.1f, Top + 3.6f))

@@ -53,7 +53,8 @@ internal static partial class CityMap
         cabin.AlongZ().Paint(Chalk).Lathe(10, (0.1f, -5), (0.28f, -2), (0.85f, -1), (0.95f, 0), (0.9f, 0.7f))
             .Paint(Navy).Cylinder(0.97f, 0.4f).Paint(Glass.Lighter(0.25f)).Glow(0.3f).Lathe(10, (0.9f, 0.7f), (0.65f, 1.5f), (0.2f, 1.9f));
         cabin.Paint(Navy).Profile(0.1f, 0, (-4.3f, 0), (-5, -0.5f), (-5.4f, 1.2f), (-5, 1.2f));
-        cabin.At(0, 0.85f, -0.2f).Paint(Iron).Cone(0.3f, 0.08f, 0.55f, 6).At(0, 0.55f, 0).Yaw(25).Around(4, blade => blade.At(2.1f, 0, 0).Box(4.2f, 0.05f, 0.28f));
+        cabin.At(0, 0.85f, -0.2f).Paint(Iron).Cone(0.3f, 0.08f, 0.55f, 6).At(0, 0.55f, 0).Yaw(25)
+            .Around(4, blade => blade.At(2.1f, 0, 0).Box(4.2f, 0.05f, 0.28f));
     })
     { Finish = Finish.Body };
 }

@@ -16,7 +16,8 @@ internal static partial class CityMap
         lot.Plot(-5, 5, 35, 47).Build(Look.Office, 5).Topped(RoofGear.Aerial).South.Shops(new("PIZZA", Green), new("PHONES", Blue));
         lot.Plot(-24, -5, 20, 25).Raised(Track - 0.5f).Foundation(Brick);
         lot.Plot(5, 15, 20, 25).Raised(Track - 0.5f).Foundation(Brick);
-        new Facade(lot.Plot(5, 15, 20, 25).North, Look.RedBrick, Storeys: 1).Shops(new("BIKES", Teal), new("JUICE", Orange));
+        new Facade(lot.Plot(5, 15, 20, 25).North, Look.RedBrick, Storeys: 1)
+            .Shops(new("BIKES", Teal, HasAwning: false), new("JUICE", Orange, HasAwning: false));
         var bridge = lot.Plot(-24, 15, 20, 25).Raised(Track).Deck(Green, thickness: 0.6f).Slabs(Concrete, slab: 2.5f);
         bridge.South.Wall(0.45f, Green, Mint, thickness: 0.15f);
         lot.At(0, Track, 19.95f).Yaw(180).Detail(DrawGirder).At(0, -0.1f, 0.15f).Signboard("UNION STATION", 3.6f, 0.6f, Navy);
@@ -49,7 +50,8 @@ internal static partial class CityMap
         m.Paint(Iron).Block(1.9f, 0.4f, 7.4f).At(0, 0.3f, 0).Grounded(Color.Hex(0xDDE3E8), 1.2f)
             .Extrude(8, 0.06f, (-1.15f, 0), (1.15f, 0), (1.15f, 1.95f), (0.7f, 2.5f), (-0.7f, 2.5f), (-1.15f, 1.95f));
         m.Around(2, side => side.At(1.16f, 1, 0).Yaw(90).Paint(Blue).Panel(7.8f, 0.35f)
-            .Row(2, Vector3.Right * 5.4f, door => door.At(0, 0.3f, 0.01f).Paint(Mustard).Panel(1.1f, 1.85f).At(0, 0.4f, 0.01f).Glazed(0.7f).Panel(0.8f, 0.7f))
+            .Row(2, Vector3.Right * 5.4f, door => door.At(0, 0.3f, 0.01f).Paint(Mustard).Panel(1.1f, 1.85f).At(0, 0.4f, 0.01f)
+                .Glazed(0.7f).Panel(0.8f, 0.7f))
             .At(0, 0.72f, 0.01f).Row(3, Vector3.Right * 1.35f, pane => pane.Glazed(0.75f).Panel(1.15f, 0.75f)));
     })
     { Finish = Finish.Body };

@@ -45,6 +45,6 @@ internal static partial class CityMap
             .Boss((-1.4f, 33.4f), Covers.Cabinet(Steel), Peek.Right)
             .Barrels((1.1f, 21.4f), (-2.5f, 15.2f))
             .Walk((-1.4f, 29.5f), (2, 29))
-            .Chest((0.4f, 15.8f));
+            .Chest((-0.7f, 14.6f));
     }
 }

@@ -9,7 +9,8 @@ public sealed record CameraRoute(Vector3 Start, Vector3 FirstHandle, Vector3 Sec
     private static readonly Vector3 OpeningOffset = new(0, 2.2f, -2.6f);
 
     /// <summary>The swoop down to the stop at which a mission begins.</summary>
-    public static CameraRoute Opening(Stop stop, SolidGeometry solids) => Find(stop.Eye + stop.Cover.Rotation * OpeningOffset, stop.Eye, 0, solids);
+    public static CameraRoute Opening(Stop stop, SolidGeometry solids) =>
+        Find(stop.Eye + stop.Cover.Rotation * OpeningOffset, stop.Eye, 0, solids);
 
     public static CameraRoute Between(Stop from, Stop to, SolidGeometry solids) => Find(from.Eye, to.Eye, lift: 0.8f, solids);
 

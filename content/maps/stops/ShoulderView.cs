@@ -9,5 +9,6 @@ public static class ShoulderView
     public const float Pitch = 1;
     public const float FieldOfView = 50;
 
-    public static Vector3 EyeBehind(CoverSpot cover) => cover.Position + cover.OpenSide * Aside + cover.Rotation * new Vector3(0, Up, -Back);
+    public static Vector3 EyeBehind(CoverSpot cover) =>
+        cover.Position + cover.OpenSide * Aside + cover.Rotation * new Vector3(0, Up, -Back);
 }

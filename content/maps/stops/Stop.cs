@@ -1,9 +1,13 @@
 namespace Rookfall.Content;
 
-/// <summary>Where an enemy spawns, the points it walks between until alerted, and its cover. Only some posts suit a two-gun enemy.</summary>
+/// <summary>
+/// Where an enemy spawns, the points it walks between until alerted, and its cover. Only some posts suit a two-gun enemy.
+/// </summary>
 public sealed record Post(Vector3 Spawn, IReadOnlyList<Vector3> Patrol, CoverSpot Cover, CoverSpot? SecondCover = null);
 
-/// <summary>One fight's worth of hand-placed points, all in world space. Missions choose among them. <see cref="StopPlan"/> fills it.</summary>
+/// <summary>
+/// One fight's worth of hand-placed points, all in world space. Missions choose among them. <see cref="StopPlan"/> fills it.
+/// </summary>
 public sealed class Stop
 {
     private const float PistolRange = 29;

@@ -25,8 +25,8 @@ public sealed class StopPlan
         stop = new Stop { Name = name, Cover = spot, View = Quaternion.Euler(ShoulderView.Pitch - lookUp, agent.Heading, 0) };
         float side = SignOf(peek);
         stop.Entry = (entry is { } given ? lot.On(given) : agent.On(0, -RunIn)).Position;
-        stop.MissPoints = [.. new Place[] { (side * 0.1f, CoverSpot.Gap + 0.1f, 2), (side * 1.2f, 1.4f), (side * 0.8f, 2.6f), (side * 1.7f, 3.4f) }
-            .Select(place => agent.On(place).Position)];
+        Place[] misses = [(side * 0.1f, CoverSpot.Gap + 0.1f, 2), (side * 1.2f, 1.4f), (side * 0.8f, 2.6f), (side * 1.7f, 3.4f)];
+        stop.MissPoints = [.. misses.Select(place => agent.On(place).Position)];
         lot.Plan.Stops.Add(stop);
     }
 

@@ -1,6 +1,8 @@
 namespace Rookfall.Content;
 
-/// <summary>A solid block with panes on its upper floors. Only the facades that someone will see from near by are dressed further.</summary>
+/// <summary>
+/// A solid block with panes on its upper floors. Only the facades that someone will see from near by are dressed further.
+/// </summary>
 public sealed record Building(Plot Plot, Look Look, int Storeys)
 {
     public const float GroundFloor = 3.6f;

@@ -47,7 +47,8 @@ public static class CityParts
             var landing = plot.Raised(Building.GroundFloor + i * Building.Storey).Deck(Iron.Lighter(0.12f), thickness: 0.1f);
             foreach (var edge in landing.Edges)
                 edge.Railing(Iron, postSpacing: 0.5f);
-            Vector3 head = new(0, 0, plot.Depth / 2 - 0.2f), foot = head + (i == 0 ? new Vector3(0, -1.6f, 0) : new(0, -Building.Storey, -1.2f));
+            var head = new Vector3(0, 0, plot.Depth / 2 - 0.2f);
+            var foot = head + (i == 0 ? new Vector3(0, -1.6f, 0) : new(0, -Building.Storey, -1.2f));
             landing.Site.Detail(m => m.Paint(Iron).Row(2, Vector3.Right * 0.6f, stringer => stringer.Beam(foot, head, 0.05f, 0.1f))
                 .At((foot + head) / 2).Row(7, (head - foot) / 8, rung => rung.Box(0.6f, 0.04f, 0.08f)));
         }

@@ -21,7 +21,8 @@ public static class CityProps
         m.Paint(Iron).Block(0.9f, 0.25f, 0.18f).At(0, 0.2f, 0).Paint(Steel).Block(1.1f, 1.7f, 0.22f, 0.04f);
         m.Around(2, side => side.At(0, 1.05f, 0.115f).Glow(0.35f).Gradient(color, -0.7f, color.Lighter(0.45f), 0.8f).Panel(0.92f, 1.5f)
             .With(sun => sun.At(0.12f, 0.36f, 0.004f).Paint(Lamplight).AlongZ().Disc(0.2f, 14))
-            .At(0, -0.25f, 0.008f).Paint(color.Darker(0.35f)).Shape((-0.46f, 0), (0.46f, 0), (0.46f, 0.2f), (0.25f, 0.42f), (0.08f, 0.25f), (-0.18f, 0.62f), (-0.46f, 0.25f))
+            .At(0, -0.25f, 0.008f).Paint(color.Darker(0.35f))
+            .Shape((-0.46f, 0), (0.46f, 0), (0.46f, 0.2f), (0.25f, 0.42f), (0.08f, 0.25f), (-0.18f, 0.62f), (-0.46f, 0.25f))
             .At(0, -0.2f, 0).Paint(Chalk).Panel(0.7f, 0.1f).At(0, -0.15f, 0).Panel(0.45f, 0.05f));
     });
 
@@ -30,7 +31,8 @@ public static class CityProps
         m.Grounded(color, 1).Block(1, Covers.Tall, 0.7f, 0.04f);
         var front = m.At(0, 1.15f, 0.355f);
         front.At(0.1f, 0, 0).Paint(Glass).Panel(0.62f, 1.1f).At(0, 0, 0.005f).Glow(0.4f).Row(4, Vector3.Up * 0.26f, shelf => shelf
-            .Paint(Mustard).Row(2, Vector3.Right * 0.28f, can => can.At(0.07f, 0, 0).Panel(0.09f, 0.17f).At(-0.14f, 0, 0).Paint(Mint).Panel(0.09f, 0.17f)));
+            .Paint(Mustard).Row(2, Vector3.Right * 0.28f, can => can.At(0.07f, 0, 0).Panel(0.09f, 0.17f).At(-0.14f, 0, 0)
+                .Paint(Mint).Panel(0.09f, 0.17f)));
         front.At(-0.35f, 0.15f, 0).Paint(Chalk).Panel(0.14f, 0.4f).At(0.4f, -0.95f, 0).Paint(Rubber).Panel(0.6f, 0.17f);
     });
 
@@ -38,7 +40,8 @@ public static class CityProps
     {
         foreach (var (i, color) in new[] { Blue, Mustard, Teal }.Index())
         {
-            m.At((i - 1) * 0.47f, 0, 0).Paint(Iron).Block(0.3f, 0.25f, 0.3f).At(0, 0.22f, 0).Grounded(color, 0.6f).Block(0.44f, 0.78f, 0.48f, 0.03f)
+            m.At((i - 1) * 0.47f, 0, 0).Paint(Iron).Block(0.3f, 0.25f, 0.3f).At(0, 0.22f, 0).Grounded(color, 0.6f)
+                .Block(0.44f, 0.78f, 0.48f, 0.03f)
                 .Around(2, side => side.At(0, 0.48f, 0.245f).Paint(Chalk).Panel(0.3f, 0.34f)
                     .At(0, 0, 0.004f).Paint(Iron).Row(3, Vector3.Up * 0.09f, line => line.Panel(0.22f, 0.03f)));
         }
@@ -47,7 +50,8 @@ public static class CityProps
     public static Prop Handcart => new(1.5f, 1, 0.75f, m =>
     {
         m.At(0, 0.3f, 0).Grounded(Mint, 0.5f).Block(1.4f, 0.5f, 0.66f, 0.02f).At(0, 0.5f, 0).Paint(Wood).Block(1.5f, 0.05f, 0.74f)
-            .At(0, 0.06f, 0).Row(2, Vector3.Forward * 0.3f, row => row.Paint(Orange).Row(6, Vector3.Right * 0.22f, fruit => fruit.Sphere(0.1f, 6, 3)));
+            .At(0, 0.06f, 0).Row(2, Vector3.Forward * 0.3f, row => row.Paint(Orange)
+                .Row(6, Vector3.Right * 0.22f, fruit => fruit.Sphere(0.1f, 6, 3)));
         m.Around(2, side => Vehicles.Wheel(side.Yaw(-90).At(0.37f, 0.3f, 0.3f), 0.3f, 0.06f));
     });
 
@@ -60,9 +64,11 @@ public static class CityProps
 
     public static Prop Fountain => new(4, 0.6f, 4, m =>
     {
-        m.Grounded(Cream, 0.5f).Without(Sides.Caps).Lathe(14, (2.2f, 0), (2.2f, 0.45f), (2.3f, 0.48f), (2.3f, 0.6f), (1.95f, 0.6f), (1.95f, 0.4f));
+        m.Grounded(Cream, 0.5f).Without(Sides.Caps)
+            .Lathe(14, (2.2f, 0), (2.2f, 0.45f), (2.3f, 0.48f), (2.3f, 0.6f), (1.95f, 0.6f), (1.95f, 0.4f));
         m.At(0, 0.45f, 0).Paint(Water).Glow(0.3f).Disc(2, 14);
-        m.Paint(Cream).Lathe(10, (0.5f, 0.4f), (0.22f, 0.9f), (0.25f, 1.3f), (1, 1.6f), (1, 1.7f), (0.15f, 1.7f), (0.12f, 2.3f), (0.5f, 2.55f), (0.1f, 2.6f));
+        m.Paint(Cream).Lathe(10, (0.5f, 0.4f), (0.22f, 0.9f), (0.25f, 1.3f), (1, 1.6f), (1, 1.7f), (0.15f, 1.7f), (0.12f, 2.3f),
+            (0.5f, 2.55f), (0.1f, 2.6f));
         m.Paint(SkyInGlass.Lighter(0.4f)).Glow(0.5f).Around(6, jet => jet
             .Tube(0.035f, 3, new(0, 2.6f, 0), new(0.25f, 3.1f, 0), new(0.6f, 2.9f, 0), new(0.85f, 1.7f, 0))
             .Tube(0.04f, 3, new(1, 1.68f, 0), new(1.3f, 1.4f, 0), new(1.5f, 0.45f, 0)));

@@ -36,7 +36,8 @@ public sealed partial record Facade
     {
         foreach (var (bay, site) in Edge.Every(3.4f).Index())
             site.Detail(bay % 2 == 0 ? DrawRollerDoor : m => DrawPosters(m, site.Dice()));
-        Edge.Site.Detail(m => m.At(Edge.Length / 2 - 0.55f, 0, 0.14f).Paint(Paints.Steel.Darker(0.2f)).Cone(0.07f, 0.07f, Height - 0.4f, 5));
+        Edge.Site.Detail(m => m.At(Edge.Length / 2 - 0.55f, 0, 0.14f).Paint(Paints.Steel.Darker(0.2f))
+            .Cone(0.07f, 0.07f, Height - 0.4f, 5));
         return Dress();
     }
 
@@ -46,7 +47,8 @@ public sealed partial record Facade
         frame.Grounded(shop.Color, 1).Block(width, 0.7f, 0.2f).At(0, 2.62f, 0).Block(width + 0.1f, 0.72f, 0.36f);
         int panes = (int)MathF.Round(width / 1.5f), door = panes / 2;
         float pane = width / panes;
-        frame.Without(Sides.Back | Sides.Caps).Row(panes + 1, Vector3.Right * (width - 0.12f) / panes, post => post.Block(0.12f, 2.62f, 0.24f));
+        frame.Without(Sides.Back | Sides.Caps)
+            .Row(panes + 1, Vector3.Right * (width - 0.12f) / panes, post => post.Block(0.12f, 2.62f, 0.24f));
         m.At(0, 1.66f, 0.06f).Glazed(1.9f).Panel(width, 1.92f);
         for (int i = 0; i < panes; i++)
         {
@@ -64,7 +66,8 @@ public sealed partial record Facade
     private static void DrawWare(Model m, SeededRandom dice)
     {
         float height = dice.Range(0.25f, 0.7f);
-        m.At(0, height / 2, 0).Paint(dice.Pick([Paints.Cream, Paints.Mustard, Paints.Coral, Paints.Mint, Paints.Pink])).Panel(0.28f, height);
+        m.At(0, height / 2, 0).Paint(dice.Pick([Paints.Cream, Paints.Mustard, Paints.Coral, Paints.Mint, Paints.Pink]))
+            .Panel(0.28f, height);
     }
 
     private static void DrawPosters(Model m, SeededRandom dice) => m.At(0, 1.7f, 0.03f).Row(2, Vector3.Right * 1.05f, poster => poster

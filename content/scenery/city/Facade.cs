@@ -40,7 +40,8 @@ public sealed partial record Facade(Edge Edge, Look Look, int Storeys)
     private void EachWindow(Model m, Action<Model> draw)
     {
         for (int floor = 1; floor < Storeys; floor++)
-            m.At(0, Building.GroundFloor + (floor - 1) * Building.Storey + SillHeight + PaneHeight / 2, 0).Row(Bays, Vector3.Right * Bay, draw);
+            m.At(0, Building.GroundFloor + (floor - 1) * Building.Storey + SillHeight + PaneHeight / 2, 0)
+                .Row(Bays, Vector3.Right * Bay, draw);
     }
 
     private void DrawFrame(Model m, SeededRandom dice)
@@ -75,7 +76,8 @@ public sealed partial record Facade(Edge Edge, Look Look, int Storeys)
         }
 
         trim.Extrude(0.22f, 0, (-x - 0.14f, 0), (x + 0.14f, 0), (x * 0.85f, 0.3f), (0, 0.44f), (-x * 0.85f, 0.3f));
-        trim.At(0, 0.06f, 0.12f).Paint(Paints.SkyInGlass).Shape((-x * 0.9f, 0), (x * 0.9f, 0), (x * 0.6f, 0.17f), (0, 0.26f), (-x * 0.6f, 0.17f));
+        trim.At(0, 0.06f, 0.12f).Paint(Paints.SkyInGlass)
+            .Shape((-x * 0.9f, 0), (x * 0.9f, 0), (x * 0.6f, 0.17f), (0, 0.26f), (-x * 0.6f, 0.17f));
     }
 
     private static void DrawWindowBox(Model m, Color blossoms) => m.Paint(Paints.DarkWood).Box(1, 0.2f, 0.24f)

@@ -60,7 +60,8 @@ internal static class Infill
     private static Model DrawWindows(Model m, float width, int floors, Color wall, Color glass, int piers)
     {
         float height = HeightOf(floors);
-        m.Around(4, side => side.At(0, height / 2, width / 2 + 0.1f).Gradient(glass.Darker(0.15f), -height / 2, glass.Lighter(0.2f), height / 2)
+        m.Around(4, side => side.At(0, height / 2, width / 2 + 0.1f)
+            .Gradient(glass.Darker(0.15f), -height / 2, glass.Lighter(0.2f), height / 2)
             .Row(floors, Vector3.Up * Building.Storey, band => band.Panel(width - 1.4f, 1.7f))
             .At(0, 0, 0.1f).Paint(wall).Row(piers - 1, Vector3.Right * (width - 0.6f) / piers, pier => pier.Panel(0.9f, height)));
         return m.At(0, height, 0);

@@ -18,7 +18,8 @@ public static class Covers
     public static Prop Barrier => new(1.6f, 1, 0.5f, m =>
     {
         m.Grounded(Concrete.Lighter(0.2f), 0.7f)
-            .Profile(1.6f, 0.03f, (-0.28f, 0), (0.28f, 0), (0.28f, 0.16f), (0.13f, 0.42f), (0.13f, 1), (-0.13f, 1), (-0.13f, 0.42f), (-0.28f, 0.16f));
+            .Profile(1.6f, 0.03f, (-0.28f, 0), (0.28f, 0), (0.28f, 0.16f), (0.13f, 0.42f), (0.13f, 1), (-0.13f, 1), (-0.13f, 0.42f),
+                (-0.28f, 0.16f));
         m.Around(2, side => Chevrons(side.At(0, 0.73f, 0.135f), 1.44f, 0.3f, Orange, Chalk));
     });
 
@@ -67,7 +68,8 @@ public static class Covers
     public static Prop Pier(Color color) => new(1, Tall, 0.6f, m =>
     {
         var dice = new SeededRandom(5);
-        m.Paint(Stone).Block(1.06f, 0.25f, 0.66f).At(0, 1.74f, 0).Block(1.1f, 0.1f, 0.7f).At(0, 0.1f, 0).Taper((1, 0.6f), (0.7f, 0.3f), 0.06f);
+        m.Paint(Stone).Block(1.06f, 0.25f, 0.66f).At(0, 1.74f, 0).Block(1.1f, 0.1f, 0.7f).At(0, 0.1f, 0)
+            .Taper((1, 0.6f), (0.7f, 0.3f), 0.06f);
         m.Paint(color.Lighter(0.3f)).Block(0.97f, 1.75f, 0.57f);
         for (int course = 0; course < 7; course++)
         {
@@ -81,7 +83,8 @@ public static class Covers
     public static void Chevrons(Model m, float width, float height, Color first, Color second)
     {
         float y = height / 2;
-        m.Paint(second).Panel(width, height).At(0, 0, 0.004f).Paint(first).Row((int)(width / (height * 1.15f)), Vector3.Right * height * 1.15f,
+        m.Paint(second).Panel(width, height).At(0, 0, 0.004f).Paint(first)
+            .Row((int)(width / (height * 1.15f)), Vector3.Right * height * 1.15f,
             stripe => stripe.Face(new(-y * 1.1f, -y, 0), new(0, -y, 0), new(y * 1.1f, y, 0), new(0, y, 0)));
     }
 

@@ -25,13 +25,15 @@ public static class Furniture
     });
 
     public static Prop Hydrant => new(0.3f, 0.75f, 0.3f, m => m.Grounded(Mustard, 0.5f)
-        .Lathe(8, (0.17f, 0), (0.17f, 0.06f), (0.12f, 0.08f), (0.12f, 0.52f), (0.16f, 0.53f), (0.16f, 0.58f), (0.1f, 0.69f), (0.03f, 0.72f), (0.03f, 0.77f))
+        .Lathe(8, (0.17f, 0), (0.17f, 0.06f), (0.12f, 0.08f), (0.12f, 0.52f), (0.16f, 0.53f), (0.16f, 0.58f), (0.1f, 0.69f), (0.03f, 0.72f),
+            (0.03f, 0.77f))
         .At(0, 0.4f, 0).Paint(Chalk).AlongX().Cylinder(0.06f, 0.38f, 6));
 
     public static Prop Bin => new(0.5f, 0.85f, 0.5f, m => m.Grounded(Green, 0.7f).Cone(0.21f, 0.26f, 0.72f, 8)
         .At(0, 0.72f, 0).Paint(Iron).Lathe(8, (0.28f, 0), (0.28f, 0.06f), (0.15f, 0.14f)));
 
-    public static Prop Bollard => new(0.2f, 0.8f, 0.2f, m => m.Paint(Iron).Lathe(8, (0.1f, 0), (0.075f, 0.1f), (0.075f, 0.72f), (0.03f, 0.8f))
+    public static Prop Bollard => new(0.2f, 0.8f, 0.2f, m => m.Paint(Iron)
+        .Lathe(8, (0.1f, 0), (0.075f, 0.1f), (0.075f, 0.72f), (0.03f, 0.8f))
         .At(0, 0.6f, 0).Paint(Cream).Cylinder(0.082f, 0.07f, 8));
 
     public static Prop TrafficCone => new(0.36f, 0.6f, 0.36f, m => m.Paint(Orange).Block(0.36f, 0.04f, 0.36f).Cone(0.14f, 0.03f, 0.6f, 8)
@@ -47,7 +49,8 @@ public static class Furniture
         Carton(m.At(-0.15f, 0.4f, 0).Yaw(-20), 0.3f);
     });
 
-    public static Prop Pallet => new(1.2f, 0.15f, 1, m => m.Paint(DarkWood).Row(3, Vector3.Right * 0.54f, runner => runner.Block(0.1f, 0.11f, 1))
+    public static Prop Pallet => new(1.2f, 0.15f, 1, m => m.Paint(DarkWood)
+        .Row(3, Vector3.Right * 0.54f, runner => runner.Block(0.1f, 0.11f, 1))
         .At(0, 0.11f, 0).Paint(Wood).Row(5, Vector3.Forward * 0.215f, board => board.Block(1.2f, 0.035f, 0.14f)));
 
     public static Prop Tyres => new(0.75f, 0.7f, 0.75f, m => m.At(0, 0.35f, 0).Paint(Rubber.Lighter(0.08f))
@@ -57,7 +60,8 @@ public static class Furniture
     public static Prop CafeTable(Color color) => new(0.8f, 0.75f, 0.8f, m =>
     {
         m.Paint(Iron).Cone(0.2f, 0.03f, 0.1f, 6).Cone(0.025f, 0.025f, 2.5f, 4).At(0, 0.72f, 0).Paint(Chalk).Cylinder(0.42f, 0.04f);
-        m.Row(2, Vector3.Right * 1.4f, stool => stool.Paint(Iron).Cone(0.14f, 0.03f, 0.42f, 4).At(0, 0.44f, 0).Paint(color).Cylinder(0.19f, 0.06f, 8));
+        m.Row(2, Vector3.Right * 1.4f, stool => stool.Paint(Iron).Cone(0.14f, 0.03f, 0.42f, 4).At(0, 0.44f, 0).Paint(color)
+            .Cylinder(0.19f, 0.06f, 8));
         for (int gore = 0; gore < 8; gore++)
         {
             Vector3 top = new(0, 2.55f, 0), left = new(-0.46f, 2.12f, 1.11f), right = new(0.46f, 2.12f, 1.11f), hem = Vector3.Down * 0.12f;
@@ -74,7 +78,8 @@ public static class Furniture
         Color[] fruit = [Orange, Grass, Mustard, Plum];
         for (int i = 0; i < fruit.Length; i++)
         {
-            m.At((i - 1.5f) * 0.52f, 0.74f, 0.05f).Turn(10, 0, 0).Paint(Wood.Lighter(0.2f)).Block(0.47f, 0.12f, 0.85f).At(0, 0.14f, 0).Paint(fruit[i])
+            m.At((i - 1.5f) * 0.52f, 0.74f, 0.05f).Turn(10, 0, 0).Paint(Wood.Lighter(0.2f)).Block(0.47f, 0.12f, 0.85f)
+                .At(0, 0.14f, 0).Paint(fruit[i])
                 .Row(3, Vector3.Forward * 0.24f, row => row.Row(2, Vector3.Right * 0.2f, one => one.Sphere(0.11f, 5, 2)));
         }
 

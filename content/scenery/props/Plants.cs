@@ -33,7 +33,8 @@ public static class Plants
 
     public static Prop Topiary => new(0.55f, 1.5f, 0.55f, m =>
     {
-        m.Grounded(Coral, 0.5f).Lathe(8, (0.18f, 0), (0.27f, 0.42f), (0.3f, 0.42f), (0.3f, 0.5f)).Paint(DarkWood).Cone(0.03f, 0.03f, 0.9f, 4);
+        m.Grounded(Coral, 0.5f).Lathe(8, (0.18f, 0), (0.27f, 0.42f), (0.3f, 0.42f), (0.3f, 0.5f)).Paint(DarkWood)
+            .Cone(0.03f, 0.03f, 0.9f, 4);
         Clump(m.At(0, 1.12f, 0), 0.4f, Leaf);
     });
 

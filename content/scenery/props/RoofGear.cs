@@ -21,7 +21,8 @@ public static class RoofGear
         m.Paint(Iron).Row(2, Vector3.Right, foot => foot.Block(0.12f, 0.12f, 0.7f)).At(0, 0.12f, 0).Grounded(Color.Hex(0xD5DBDE), 0.7f)
             .Block(1.4f, 0.88f, 0.68f, 0.04f);
         var front = m.At(0, 0.56f, 0.345f);
-        front.At(0.27f, 0, 0).AlongZ().Paint(Iron).Disc(0.33f, 12).At(0, 0.005f, 0).Paint(Steel).Around(3, blade => blade.At(0.15f, 0, 0).Tile(0.26f, 0.13f));
+        front.At(0.27f, 0, 0).AlongZ().Paint(Iron).Disc(0.33f, 12).At(0, 0.005f, 0).Paint(Steel)
+            .Around(3, blade => blade.At(0.15f, 0, 0).Tile(0.26f, 0.13f));
         front.At(-0.4f, 0, 0).Paint(Steel.Darker(0.3f)).Row(6, Vector3.Up * 0.1f, slot => slot.Panel(0.38f, 0.045f));
     });
 
@@ -37,9 +38,11 @@ public static class RoofGear
     { Finish = Finish.Body };
 
     public static Prop Dish => new(0.4f, 1.6f, 0.4f, m => m.Paint(Iron).Cone(0.2f, 0.05f, 1, 4).At(0, 1.05f, 0).Turn(55, 0, 0)
-        .Rod(Vector3.Zero, Vector3.Up * 0.6f, 0.02f, 3).Paint(Chalk).Lathe(10, (0, 0), (0.4f, 0.07f), (0.62f, 0.22f), (0.38f, 0.11f), (0, 0.06f)));
+        .Rod(Vector3.Zero, Vector3.Up * 0.6f, 0.02f, 3).Paint(Chalk)
+        .Lathe(10, (0, 0), (0.4f, 0.07f), (0.62f, 0.22f), (0.38f, 0.11f), (0, 0.06f)));
 
-    public static Prop Chimney => new(0.9f, 1.9f, 0.6f, m => m.Grounded(Brick, 1.2f).Block(0.9f, 1.4f, 0.6f).At(0, 1.4f, 0).Paint(Stone).Block(1, 0.12f, 0.7f)
+    public static Prop Chimney => new(0.9f, 1.9f, 0.6f, m => m.Grounded(Brick, 1.2f).Block(0.9f, 1.4f, 0.6f).At(0, 1.4f, 0)
+        .Paint(Stone).Block(1, 0.12f, 0.7f)
         .Paint(Coral).Row(2, Vector3.Right * 0.42f, pot => pot.Cone(0.14f, 0.1f, 0.5f, 6)))
     { Finish = Finish.Body };
 }

@@ -12,7 +12,8 @@ public static class Vehicles
     public static Prop Taxi => Car(Mustard) with
     {
         Draw = m => Car(Mustard).Draw(m.With(taxi => taxi
-            .Mirrored(side => side.At(0.885f, 0.68f, 0).Yaw(90).Paint(Rubber).Row(7, Vector3.Right * 0.24f, check => check.Panel(0.12f, 0.1f)))
+            .Mirrored(side => side.At(0.885f, 0.68f, 0).Yaw(90).Paint(Rubber)
+                .Row(7, Vector3.Right * 0.24f, check => check.Panel(0.12f, 0.1f)))
             .At(0, 1.44f, -0.3f).Paint(Chalk).Glow(0.4f).Taper((0.55f, 0.22f), (0.45f, 0.12f), 0.16f))),
     };
 
@@ -21,17 +22,10 @@ public static class Vehicles
         m.Grounded(color, 1.2f).Profile(1.9f, 0.08f, (-2.25f, 0.3f), (2.25f, 0.3f), (2.25f, 1), (1.7f, 1.2f), (1.2f, 2.1f), (-2.25f, 2.1f));
         m.At(0, 1.62f, 1.48f).Turn(-29, 0, 0).Glazed(0.75f).Panel(1.6f, 0.75f);
         m.At(0, 1.6f, -2.26f).Yaw(180).Row(2, Vector3.Right * 0.8f, pane => pane.Glazed(0.5f).Panel(0.68f, 0.5f));
-        m.Mirrored(side => side.At(0.955f, 1.55f, 0).Yaw(90).Glazed(0.6f).Shape((-1.5f, -0.3f), (-0.45f, -0.3f), (-0.45f, 0.35f), (-1.15f, 0.35f))
+        m.Mirrored(side => side.At(0.955f, 1.55f, 0).Yaw(90).Glazed(0.6f)
+            .Shape((-1.5f, -0.3f), (-0.45f, -0.3f), (-0.45f, 0.35f), (-1.15f, 0.35f))
             .Glow(0).At(0.9f, -0.25f, 0).Paint(Chalk).Panel(2.2f, 0.4f));
         RunningGear(m, 1.9f, 4.5f);
-    });
-
-    public static Prop Bus(Color color) => new(2.4f, 2.9f, 8, m =>
-    {
-        m.At(0, 0.3f, 0).Grounded(color, 1).Block(2.4f, 1.1f, 8, 0.08f).At(0, 1, 0).Paint(Cream).Block(2.36f, 1.6f, 7.96f, 0.16f);
-        m.Around(2, end => end.At(0, 1.95f, 3.99f).Glazed(1).Panel(2, 0.95f).At(0, 0.62f, 0).Paint(Iron).Panel(1.3f, 0.2f));
-        m.Around(2, side => side.At(1.19f, 2, 0).Yaw(90).Row(6, Vector3.Right * 1.25f, pane => pane.Glazed(0.9f).Panel(1.1f, 0.9f)));
-        RunningGear(m, 2.4f, 8);
     });
 
     public static Prop Lorry(Color cab, Color load) => new(2.2f, 2.9f, 6, m =>
@@ -78,6 +72,7 @@ public static class Vehicles
             side.At(x - 0.3f, 0.68f, -end).Paint(0xC8584A).Glow(0.4f).Box(0.32f, 0.13f, 0.04f);
         });
         m.At(0, 0.6f, end + 0.01f).Paint(Rubber).Panel(width - 1.1f, 0.17f);
-        m.Around(2, bumper => bumper.At(0, 0.36f, end).Paint(Steel).Box(width - 0.04f, 0.16f, 0.16f).At(0, 0, 0.085f).Paint(Chalk).Panel(0.42f, 0.12f));
+        m.Around(2, bumper => bumper.At(0, 0.36f, end).Paint(Steel).Box(width - 0.04f, 0.16f, 0.16f).At(0, 0, 0.085f)
+            .Paint(Chalk).Panel(0.42f, 0.12f));
     }
 }
