@@ -21,7 +21,7 @@ internal static partial class FactoryMap
             new(Foundry, Rise: Flight), new(CoalStage, Rise: Flight), new(Skylights), new(Helipad));
 
         var middle = origin.At(90, 0, 30);
-        Estate.Around(middle, radius: 185);
+        Estate.Around(middle, radius: 165);
         middle.Plain(Apron).Hills(radius: 290, height: 48, Color.Hex(0x9AA5A8));
     }, FactoryThemes.Grime);
 

@@ -5,8 +5,8 @@ namespace Rookfall.Content;
 /// <summary>What is fixed to the factory's walls. Each faces its site's +Z.</summary>
 internal static class Fittings
 {
-    /// <summary>Ribs, windows and doors, which would be missed from farther away than props are.</summary>
-    public static Finish Cladding { get; } = new("Cladding") { ChunkSize = 24, DrawDistance = 58, CastsShadows = false };
+    /// <summary>Windows, doors, pipes and freight, which would be missed from farther away than props are.</summary>
+    public static Finish Fixtures { get; } = new("Fixtures") { ChunkSize = 16, DrawDistance = 52, TakesOverlay = true };
 
     /// <summary>Shutters, doors and machinery by turns, along the foot of a wall.</summary>
     public static Edge Bays(this Edge edge, Color accent)
@@ -16,13 +16,13 @@ internal static class Fittings
             if (i % 2 == 0)
                 bay.Shutter(2.7f, 2.8f, accent);
             else
-                bay.Draw(Cladding, m => DrawDoorway(m, accent));
+                bay.Draw(Fixtures, m => DrawDoorway(m, accent));
         }
 
         return edge;
     }
 
-    public static Site Shutter(this Site site, float width, float height, Color color) => site.Draw(Cladding, m =>
+    public static Site Shutter(this Site site, float width, float height, Color color) => site.Draw(Fixtures, m =>
     {
         m.Paint(Iron).Without(Sides.Bottom | Sides.Back).Block(width + 0.3f, height + 0.3f, 0.2f);
         m.At(0, height / 2, 0.11f).Paint(color).Panel(width, height).At(0, 0, 0.01f).Paint(color.Darker(0.22f))
@@ -34,7 +34,7 @@ internal static class Fittings
     /// <summary>A band of warning stripes that hangs from the edge.</summary>
     public static Edge Hazard(this Edge edge, float height = 0.3f)
     {
-        edge.Site.Draw(Cladding, m => Covers.Chevrons(m.At(0, -height / 2, 0.03f), edge.Length, height, Iron, Mustard));
+        edge.Site.Draw(Fixtures, m => Covers.Chevrons(m.At(0, -height / 2, 0.03f), edge.Length, height, Iron, Mustard));
         return edge;
     }
 

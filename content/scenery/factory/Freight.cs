@@ -23,7 +23,7 @@ internal static class Freight
                 .At(0.46f, 0.6f, 0).Panel(0.3f, 0.22f);
         });
     })
-    { Finish = Finish.Body };
+    { Finish = Fittings.Fixtures };
 
     /// <summary>Containers one on another, the first at the bottom. The top one bears the name, if there is one.</summary>
     public static Site Stack(this Site site, string? name, params Color[] colors)
@@ -93,5 +93,5 @@ internal static class Freight
             .Paint(Steel).Row(2, Vector3.Right * 1.6f, buffer => buffer.AlongZ().Cone(0.08f, 0.2f, 0.3f, 6)));
         drawLoad(m.At(0, WagonDeck, 0));
     })
-    { Finish = Finish.Body };
+    { Finish = Fittings.Fixtures };
 }

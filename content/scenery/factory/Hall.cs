@@ -64,7 +64,7 @@ internal sealed record Hall(Plot Plot, float Height, Color Wall)
         {
             Site[] bays = [.. edge.Every(Bay)];
             foreach (var bay in bays)
-                bay.Draw(Fittings.Cladding, m => drawBay(m, this, edge.Length / bays.Length));
+                bay.Draw(Fittings.Fixtures, m => drawBay(m, this, edge.Length / bays.Length));
             edge.Ivy(Height);
         }
 

@@ -17,7 +17,7 @@ internal static class Pipework
 
     /// <summary>A pipe through points of the site's frame. It is not solid, so it belongs where no shot passes.</summary>
     public static Site Pipe(this Site site, float radius, Color color, params Vector3[] path) =>
-        site.Body(m => DrawPipe(m, radius, color, path));
+        site.Draw(Fittings.Fixtures, m => DrawPipe(m, radius, color, path));
 
     /// <summary>Three pipes on trestles, along the edge.</summary>
     public static void PipeRack(this Edge edge, float height, params Color[] colors)
@@ -30,7 +30,7 @@ internal static class Pipework
 
         foreach (var trestle in edge.Every(5))
         {
-            trestle.Body(m => m.Paint(Zinc).Row(2, Vector3.Forward * 1.7f, leg => leg.Without(Sides.Caps).Block(0.2f, height, 0.2f))
+            trestle.Detail(m => m.Paint(Zinc).Row(2, Vector3.Forward * 1.7f, leg => leg.Without(Sides.Caps).Block(0.2f, height, 0.2f))
                 .Beam(new(0, 0.3f, -0.85f), new(0, height - 0.3f, 0.85f), 0.08f, 0.08f).At(0, height - 0.1f, 0).Box(0.24f, 0.2f, 2.2f));
         }
 
@@ -38,7 +38,7 @@ internal static class Pipework
     }
 
     /// <summary>A belt with its load, on trestles that reach down to the site's level.</summary>
-    public static void Conveyor(this Site site, Vector3 from, Vector3 to, Color frame, Color load) => site.Body(m =>
+    public static void Conveyor(this Site site, Vector3 from, Vector3 to, Color frame, Color load) => site.Draw(Fittings.Fixtures, m =>
     {
         float length = Vector3.Distance(from, to);
         var belt = m.At((from + to) / 2).Turn(Quaternion.Facing(to - from));
