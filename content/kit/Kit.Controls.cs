@@ -55,7 +55,8 @@ public static partial class Kit
             showsOn ? Surface(Tone.Go.Bar).Filling(6) : Gap(0),
             (showsOn ? ButtonText("ON", Tone.Go, 34) : Caption("OFF")).Shifted(-36 * side, 0),
             Icon(Skins.Knob, 96).Shifted(58 * side, -2));
-        return Pressable(Box(210, SmallestButton, track)).Named(showsOn ? "On" : "Off").Sounding(ClickType.Settings_Pause);
+        return Pressable(Box(210, SmallestButton, track)).Named(showsOn ? "On" : "Off").Sounding(ClickType.Settings_Pause)
+            .Having(new VibrationOnClick());
     }
 
     public static UiSlider Slider(float min, float max, float width = 640)

@@ -1,3 +1,4 @@
+using Orvel.Utilities;
 using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
@@ -12,7 +13,7 @@ public static class LevelViewScene
 
         // The free camera turns within its parent, so the parent gives it the first stop's heading.
         var stop = mission.Map[mission.Plan.Fights[0].StopName];
-        var start = new SceneObject("Start");
+        var start = new SceneObject("Start").Having(new DevSceneTools());
         start.Transform.SetPose(stop.Eye + Vector3.Up * 4, Quaternion.Euler(0, stop.View.Angles.Y, 0));
         start.AddChild("Free camera").Add(new EnvirmentCameraTesterScript { MoveTimeVaue = 4, RotationSpeed = 0.2f });
 

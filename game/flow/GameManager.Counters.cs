@@ -62,7 +62,9 @@ public sealed partial class GameManager
             CountHeadShot();
         else if (isExplosiveShot)
             Achievements.Report(AchievementType.KillEnemyWithExplosive);
-        SetEnemiesCount(TotalKills, isBossShot);
+
+        // The boss's death has filled TotalKills, so a gunman who falls after him is counted on from what is shown.
+        SetEnemiesCount(TotalBossKilled > 0 ? TotalEnemiesKilled + 1 : TotalKills, isBossShot);
     }
 
     /// <summary>Whether the death of an AI of this kind would end the mission.</summary>

@@ -57,7 +57,8 @@ public sealed class WeaponsCameraRotation : Component
 
         void Bind(UiSlider slider, string key, float configured, Action<float> set)
         {
-            float value = isStored && Preferences.GetFloat(key) is > 0 and var stored ? stored : configured;
+            float stored = Preferences.GetFloat(key, configured);
+            float value = isStored && stored >= slider.Min && stored <= slider.Max ? stored : configured;
             set(value);
             slider.Value = value;
             slider.Changed += set;

@@ -6,8 +6,7 @@ internal static class Extras
     public static CharacterModel Dress(CharacterModel person, int preset = 0)
     {
         var look = person.Presets[preset];
-        foreach (var pieces in (SceneObject[][])[look.Glasses, look.Hats, look.Masks])
-            pieces.FirstOrDefault()?.SetActive(true);
+        person.Root.Add(new SkinBodyPartHandler { Glasses = look.Glasses, Hats = look.Hats, Masks = look.Masks }).SetSkinByIndex();
         return person;
     }
 

@@ -48,7 +48,10 @@ public sealed partial class MissionScreens(GameManager game, GameplayUiRefrecnce
 
     private void Build(WeaponsCameraRotation aim, PerkBulletManager perks)
     {
-        game.PlayerHudCanves = Canvas("Mission HUD", HudOrder, ui.PlayerHud = Counters(), IntroBadges(), News(), PauseButton());
+        game.PlayerHudCanves = Canvas(
+            "Mission HUD",
+            HudOrder,
+            Group("Safe area", ui.PlayerHud = Counters(), IntroBadges(), News(), PauseButton()).Having(new SafeAreaScript()));
         Canvas(
             "Mission screens",
             ScreensOrder,

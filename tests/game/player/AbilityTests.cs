@@ -105,6 +105,17 @@ public class AbilityTests
     }
 
     [Fact]
+    public void AGunmanWhoFallsJustAfterTheBossCountsAsOneKill()
+    {
+        using var game = new Drill { Style = MissionStyleType.Boss, Stops = [[-4, 4]], Health = 30 }.InCover();
+
+        game.Shoot(Session.ChestOf(game.Find<BossAi>()));
+        Yard.Hit(game.Enemies[0], damage: 30);
+
+        Assert.Equal(("1/1", "1/2"), (game.MissionUi.NumberOfBoss.Text, game.MissionUi.NumberOfEnemies.Text));
+    }
+
+    [Fact]
     public void BurningCanWinTheMissionButCannotLiftAccuracyPastAHundred()
     {
         using var game = new Drill { Level = 4, Stops = [[0]] }.InCover();

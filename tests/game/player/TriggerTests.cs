@@ -126,4 +126,21 @@ public class TriggerTests
         Assert.Equal(slider.Max, game.World.Preferences.GetFloat("$$_SensitvityPistol"));
         Assert.Equal(10 * slider.Max, game.Agent.PlayerCamera.Transform.Forward.Yaw, tolerance: 0.1);
     }
+
+    [Theory]
+    [InlineData(0.8f, 0.8f)]
+    [InlineData(0, 0.4f)]
+    [InlineData(1e9f, 0.4f)]
+    public void AStoredSensitivityIsUsedIfItsSliderCouldHaveSetIt(float stored, float expected)
+    {
+        using var game = new Drill { Stored = Store }.InCover();
+
+        Assert.Equal(expected, game.Find<WeaponsCameraRotation>().PistolSensitvity);
+
+        void Store(PreferenceStore store)
+        {
+            store.SetInt("$$_SensitvityCheck", 1);
+            store.SetFloat("$$_SensitvityPistol", stored);
+        }
+    }
 }
