@@ -40,7 +40,8 @@ public class WinTests
         game.RunUntil(() => game.Mission.rewardsScrollerScript.MultiValue == 10);
         Assert.Contains($"{Earning * 10}", game.ShownTexts());
 
-        game.TapAndWatch(game.MissionUi.BtnWinClaimNext);
+        game.Tap(game.MissionUi.BtnWinClaimNext);
+        game.WatchAd();
         Assert.False(game.CanTap(game.MissionUi.BtnWinNext));
         game.RunUntil(() => game.Scene == SceneNames.MainMenu);
 
