@@ -4,6 +4,9 @@ using VornhalMediation;
 // The five action buttons. Each tests the item's state again, since two presses can fall into one frame.
 public sealed partial class ShopMenuHandler
 {
+    // The reward comes a moment after the video, when the player may have selected something else.
+    private BtnShopDataSet? awaitingVideo;
+
     private BtnShopDataSet Selected => Family.SelectedShopBtns ?? Family.Equipped;
 
     private bool IsAgentSelected => SelectedDatasIndex == (int)ShopItemTypes.Character;
@@ -21,7 +24,7 @@ public sealed partial class ShopMenuHandler
             return;
 
         Achievements.Report(IsAgentSelected ? AchievementType.UnlockCharacter : AchievementType.UnlockWeapon);
-        Report("Bought");
+        Report("Bought", Selected);
     }
 
     public void OnEquipItem()
@@ -32,7 +35,7 @@ public sealed partial class ShopMenuHandler
         Progress.SetSelectItemDataOf(Family.nameOfItem, Selected.BtnId);
         ShowOwnership(Family);
         ChangeItemData(Selected, DoSnap: false);
-        Report("Equip");
+        Report("Equip", Selected);
     }
 
     public void OnBtnUpgradeItem()
@@ -40,18 +43,26 @@ public sealed partial class ShopMenuHandler
         if (!Selected.HasNextUpgrade || !TryPay(Selected.BtnUpgradePrice, inGold: false, "upgrade"))
             return;
 
-        Upgrade();
+        Upgrade(Selected);
         if (!TestBuyMode)
-            Celebrate("Upgrade");
+            Celebrate("Upgrade", Selected);
     }
 
-    public void OnBtnUpgradeItemFree() => CustomAdsScript.Instance?.ShowRewardedVideo("upgrade_item", OnBtnUpgradeItemFree_Give);
+    public void OnBtnUpgradeItemFree()
+    {
+        awaitingVideo = Selected;
+        CustomAdsScript.Instance?.ShowRewardedVideo("upgrade_item", OnBtnUpgradeItemFree_Give);
+    }
 
     public void OnBtnUpgradeItemFree_Give()
     {
+        if (awaitingVideo is not { } item)
+            return;
+
+        awaitingVideo = null;
         HeaderManager.instance?.SetCashTextValues();
-        Upgrade();
-        Celebrate("FreeUpgradeRewardVideo");
+        Upgrade(item);
+        Celebrate("FreeUpgradeRewardVideo", item);
     }
 
     public void OnBtnMaxedOutItem() => ShopUiRefrence.ErrorTextShow(Selected.BtnItemName + " MAXED OUT");
@@ -71,18 +82,19 @@ public sealed partial class ShopMenuHandler
         return isPaid;
     }
 
-    private void Upgrade()
+    private void Upgrade(BtnShopDataSet item)
     {
-        Selected.DoUpgrade();
+        item.DoUpgrade();
         ChangeItemData(Selected, DoSnap: false);
     }
 
-    private void Celebrate(string deed)
+    private void Celebrate(string deed, BtnShopDataSet item)
     {
         SetUpgradeVfx(true);
-        Achievements.Report(IsAgentSelected ? AchievementType.UpgradeCharacter : AchievementType.UpgradeWeapon);
-        Report(deed);
+        Achievements.Report(item.BtnType == ShopItemTypes.Character ? AchievementType.UpgradeCharacter : AchievementType.UpgradeWeapon);
+        Report(deed, item);
     }
 
-    private void Report(string deed) => CustomAdsScript.Instance?.SendActions("Skins", deed, $"{Selected.BtnType}", $"{Selected.BtnId}");
+    private static void Report(string deed, BtnShopDataSet item) =>
+        CustomAdsScript.Instance?.SendActions("Skins", deed, $"{item.BtnType}", $"{item.BtnId}");
 }

@@ -3,10 +3,12 @@ public sealed class WeaponRotate_blocker_script : Component
 {
     public CameraRotate ConnectedCameraScript = null!;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Object.Require<PointerArea>().Down += () => ConnectedCameraScript.ToSetCanRotate(true);
+
+    // The area does not hear of a finger that is lifted outside it.
+    protected override void OnFrame()
     {
-        var area = Object.Require<PointerArea>();
-        area.Down += () => ConnectedCameraScript.ToSetCanRotate(true);
-        area.Up += () => ConnectedCameraScript.ToSetCanRotate(false);
+        if (!World.Input.IsPressed)
+            ConnectedCameraScript.ToSetCanRotate(false);
     }
 }

@@ -77,7 +77,7 @@ internal sealed class MenuStage
     {
         var table = new SceneObject(name) { Layer = Layers.Showcase }.Hidden();
         table.Transform.Position = position;
-        return table.Having(new MeshRenderer { Mesh = Turntable });
+        return table.Having(new MeshRenderer { Mesh = Turntable }).Having(new Ui3dObjectSizeReAdjuster { ObjectToAdjust = table.Transform });
     }
 
     private static SceneObject OnShow(Gun gun, SceneObject rack, float length)

@@ -50,6 +50,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_free_upgrade_goes_to_the_item_that_the_video_was_watched_for()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 8, money: 0);
+        Press(game, "WEAPONS");
+        game.RunUntil(() => VornhalMediation.CustomAdsScript.Instance!.IsRewardedVideoLoaded());
+        Press(game, "FREE UPGRADE");
+        game.RunUntil(() => game.Ad is not null);
+        game.RunUntil(() => game.Ad is null);
+
+        Press(game, "Magpie");
+        game.Run(1);
+
+        Assert.Equal((1, 0), (Preferences.GetInt("#weaponData_Sparrow"), Preferences.GetInt("#weaponData_Magpie")));
+        Assert.Equal("BUY", Offered(game));
+    }
+
+    [Fact]
     public void A_level_locked_item_refuses_until_it_is_won_as_a_prize()
     {
         using var game = new TestGame();
@@ -76,6 +94,19 @@ public class ShopTests
         game.Drag(new(900, 1400), new(200, 1400));
 
         Assert.True(camera.x < -1, $"It turns by {camera.x} a frame.");
+    }
+
+    [Fact]
+    public void A_drag_that_ends_beside_the_turntable_lets_go_of_it()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 8);
+        Press(game, "AGENTS");
+        game.Drag(new(540, 1400), new(540, 600));
+
+        game.Drag(new(900, 600), new(200, 600));
+
+        Assert.True(ShopMenuHandler.instance!.CharacterShowCaseCameraRotater.x > 0);
     }
 
     private static string Offered(TestGame game) => Actions.Single(name => game.Button(name).IsRunning);
