@@ -77,7 +77,8 @@ internal sealed class MenuStage
     {
         var table = new SceneObject(name) { Layer = Layers.Showcase }.Hidden();
         table.Transform.Position = position;
-        return table.Having(new MeshRenderer { Mesh = Turntable }).Having(new Ui3dObjectSizeReAdjuster { ObjectToAdjust = table.Transform });
+        table.Add(new Ui3dObjectSizeReAdjuster { ObjectToAdjust = table.Transform });
+        return table.Having(new MeshRenderer { Mesh = Turntable });
     }
 
     private static SceneObject OnShow(Gun gun, SceneObject rack, float length)
