@@ -7,6 +7,9 @@ public sealed partial class ChestAndKeyManager : Component
 
     private const int FirstTargetLevel = 4;
 
+    /// <summary>Far more than play can earn. A count above it is damaged, and would hold the menu under one chest after another.</summary>
+    private const int MostKeys = 2 * Boxes;
+
     /// <summary>The levels from one key to the next chest target.</summary>
     public int ShowTargetAfterLevels = 3;
 
@@ -24,7 +27,7 @@ public sealed partial class ChestAndKeyManager : Component
     public bool CanSpawnTarget(int level) => level >= FirstTargetLevel && Object.IsActive
         && level - CurrentNumberOfLevel >= ShowTargetAfterLevels && CurrnetNumberOfKeys < KeysForAChest;
 
-    public void RetriveKeys() => CurrnetNumberOfKeys = Math.Max(0, Preferences.GetInt(KeysKey));
+    public void RetriveKeys() => CurrnetNumberOfKeys = Preferences.GetInt(KeysKey) is var stored and >= 0 and <= MostKeys ? stored : 0;
 
     public void RetriveLevel() => CurrentNumberOfLevel = Math.Max(0, Preferences.GetInt(LevelKey));
 

@@ -9,13 +9,13 @@ public sealed partial class TournamentManager : Component
     /// <summary>Survival points that have not reached the leaderboard yet.</summary>
     public static int PlayerPendingScoreBuffer
     {
-        get => Preferences.GetInt(PendingScoreBufferPrefsKey);
+        get => Math.Max(0, Preferences.GetInt(PendingScoreBufferPrefsKey));
         set => Preferences.SetInt(PendingScoreBufferPrefsKey, value);
     }
 
     public static int CurrentStageNumber
     {
-        get => Preferences.GetInt(StageCountPrefsKey, 1);
+        get => Math.Max(1, Preferences.GetInt(StageCountPrefsKey));
         set => Preferences.SetInt(StageCountPrefsKey, value);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class TournamentManager : Component
 
     public static int WavesPlayedLifeTime
     {
-        get => Preferences.GetInt(WavesCountLifetimePrefsKey);
+        get => Math.Max(0, Preferences.GetInt(WavesCountLifetimePrefsKey));
         set => Preferences.SetInt(WavesCountLifetimePrefsKey, value);
     }
 }

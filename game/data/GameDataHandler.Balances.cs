@@ -82,6 +82,13 @@ public sealed partial class GameDataHandler
         Preferences.SetInt(MedKitsKey, StartingHealthKit);
     }
 
+    // Play never leaves a balance below zero, so one that is stored so is damaged, and would swallow all that is earned.
+    private static void ClearDebts()
+    {
+        foreach (var balance in (Balance[])[Money, Gold, MedKits])
+            Preferences.SetInt(balance.Key, Math.Max(0, balance.Amount));
+    }
+
     private void RefreshBalances() => (CurrentGold, CurrentGoldPro, CurrentHealthKit) = (Money.Amount, Gold.Amount, MedKits.Amount);
 
     private sealed record Balance(string Key, string AssetWord)

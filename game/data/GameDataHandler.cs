@@ -70,6 +70,7 @@ public sealed partial class GameDataHandler : Component
 
     private void LoadProgress()
     {
+        ClearDebts();
         CurrentLevelNumber = Math.Max(FirstLevel, Preferences.GetInt(LevelKey));
         ApplyTestLevel();
         foreach (var family in ShopDatas.shopItemsData)

@@ -1,6 +1,9 @@
 /// <summary>One axis of the aim, in degrees.</summary>
 public sealed class RangeVars
 {
+    /// <summary>Unchecked, one flick of a mouse would swing the camera under the floor.</summary>
+    private const float FarthestPastALimit = 5;
+
     public float Min;
     public float Max;
     public float Current;
@@ -13,7 +16,7 @@ public sealed class RangeVars
     {
         bool canTurn = (input < 0 && Current > Min) || (input > 0 && Current < Max);
         if (canTurn)
-            Current += input * RotationSensitivity;
+            Current = Math.Clamp(Current + input * RotationSensitivity, Min - FarthestPastALimit, Max + FarthestPastALimit);
         return canTurn;
     }
 }

@@ -16,8 +16,13 @@ public sealed class LoadingScreen : Component
             return;
 
         screen.CallAfter(Delay, Value ? screen.TurnOnLoadScreen : screen.TurnOffLoadScreen);
-        if (Value)
-            OptimizationHelper.RefreshMemory(nameof(LoadingScreen));
+        if (!Value)
+            return;
+
+        // A second press in this very frame must not get past the cover: it could close the screen whose routine loads the next scene.
+        if (Delay <= 0)
+            screen.TurnOnLoadScreen();
+        OptimizationHelper.RefreshMemory(nameof(LoadingScreen));
     }
 
     public void TurnOnLoadScreen() => LoadScreenObject.SetActive(true);

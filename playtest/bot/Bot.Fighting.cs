@@ -50,7 +50,9 @@ public sealed partial class Bot
     {
         var targets = Sight.Targets().FindAll(ai => ai.MovePointCheckId < Agent.MoveIndex);
         var target = targets.Where(ai => View.OpeningOn(ai, wantsHead: true) is not null).MinBy(Urgency);
-        if (target is null || Agent.IsReloading)
+
+        // With nothing to throw, only a rest brings the gun back.
+        if (target is null || Agent.IsReloading || Agent is { ActiveWeapon: WeaponType.Grenade, WeaponDrawn: true, CanThrowGrenade: false })
             return [FramesBetweenGlances];
 
         return ChestMove(targets) ?? (UsesArsenal ? ArsenalMove(target, targets) : null) ?? ShootAt(target);

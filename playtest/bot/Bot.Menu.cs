@@ -68,7 +68,7 @@ public sealed partial class Bot
             return null;
 
         var (ui, family, progress) = (Shop.ShopUiRefrence, Shop.ShopItemData[type], GameDataHandler.instance!);
-        var best = family.ShopBtns.Last(item => progress.GetItemDataOf(family.nameOfItem, item.BtnId) != 0);
+        var best = family.ShopBtns.Last(item => !item.IsLocked);
         var better = family.ShopBtns[(best.BtnId + 1)..];
         int purse = type == ShopItemTypes.Character ? session.Gold : session.Money;
 

@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Rookfall.Playtest;
+
+internal sealed class MonkeyCommand()
+    : PlaytestCommand("monkey", "Presses, drags, minimises and relaunches at random, between spells of play.")
+{
+    private const int EventsBetweenReports = 5000;
+
+    private readonly Option<int> events = new("--events") { Description = "How many things it does", HelpName = "N", Required = true };
+
+    protected override IEnumerable<Option> Options => [events];
+
+    protected override object Run(PlaytestRun run)
+    {
+        using var session = run.NewSession();
+        var monkey = new Monkey(session, run.Seed);
+        int errors = 0;
+        while (monkey.Events < run.Value(events))
+        {
+            monkey.Act();
+            if (!session.Exceptions.IsEmpty || monkey.Events % EventsBetweenReports == 0)
+                run.Progress($"Event {monkey.Events}: level {session.Level}, {session.Scene}, {monkey.Screens.Reached.Count} screens");
+            errors += run.FailOnExceptions(session);
+        }
+
+        monkey.PlayOn();
+        session.Close();
+        monkey.DeadEnds.ForEach(place => run.Fail($"No way on. {place}"));
+        foreach (string key in monkey.Overdrawn)
+            run.Fail($"The balance {key} fell below zero.");
+        run.Progress($"Not reached: {string.Join(", ", monkey.Screens.Missed.DefaultIfEmpty("nothing"))}");
+        return new
+        {
+            monkey.Events,
+            Stuck = monkey.DeadEnds.Count,
+            Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count,
+            Screens = monkey.Screens.Reached,
+        };
+    }
+}

@@ -1,0 +1,85 @@
+namespace Rookfall.Playtest;
+
+/// <summary>
+/// Does at random whatever a player can do to the game. Now and then a bot takes over, to get it further and to show that the game can
+/// still be played from wherever the monkey has left it.
+/// </summary>
+public sealed partial class Monkey
+{
+    private const int LongestPauseFrames = 6;
+    private const int FramesBetweenGlances = 10;
+
+    private readonly Session session;
+    private readonly SeededRandom random;
+    private readonly Action[] deck;
+
+    public Monkey(Session session, int seed)
+    {
+        (this.session, random) = (session, new SeededRandom(seed));
+        bot = new Bot(session, Skill.Expert, seed);
+        (int InAThousand, Action Act)[] acts =
+        [
+            (250, TapAButton),
+            (40, TapButtonsAtOnce),
+            (329, TapAnywhere),
+            (130, PressAControl),
+            (150, MoveTheFinger),
+            (40, TurnTheWheel),
+            (5, PressEscape),
+            (20, Hesitate),
+            (10, Minimise),
+            (3, SetTheClock),
+            (18, PlayAMoment),
+            (3, PlayOn),
+            (1, StandExposed),
+            (1, Relaunch),
+        ];
+        deck = [.. acts.SelectMany(each => Enumerable.Repeat(each.Act, each.InAThousand))];
+        session.Stepped += Glance;
+    }
+
+    public int Events { get; private set; }
+
+    /// <summary>Where the game could not be played on.</summary>
+    public List<string> DeadEnds { get; } = [];
+
+    /// <summary>The balances that have been seen below zero.</summary>
+    public SortedSet<string> Overdrawn { get; } = [];
+
+    public ScreenAtlas Screens { get; } = new();
+
+    private InputQueue Finger => session.World.Input;
+
+    /// <summary>Does one thing, and lets a few frames pass.</summary>
+    public void Act()
+    {
+        Events++;
+        session.World.MakeCurrent();
+        random.Pick(deck)();
+        session.RunFrames(random.Range(1, LongestPauseFrames));
+
+        foreach (string key in (string[])[GameDataHandler.MoneyKey, GameDataHandler.GoldKey, GameDataHandler.MedKitsKey])
+        {
+            if (session.World.Preferences.GetInt(key) < 0)
+                Overdrawn.Add(key);
+        }
+
+        if (session.World.IsQuitRequested)
+            session.Relaunch(SomeTime());
+    }
+
+    private void Glance()
+    {
+        if (session.Frames % FramesBetweenGlances == 0)
+            Screens.Survey(session);
+    }
+
+    private void Hesitate() => session.Run(random.Range(0.2f, 3.5f));
+
+    private void Minimise() => session.LeaveFor(SomeTime());
+
+    private void SetTheClock() => session.Clock.AdjustTime(session.Clock.GetUtcNow() + SomeTime() * random.Pick([-1, 1]));
+
+    /// <summary>From a second to about two weeks, each order of magnitude as likely as the next.</summary>
+    private TimeSpan SomeTime() => TimeSpan.FromSeconds(Math.Pow(10, random.Range(0f, 6.1f)));
+}
