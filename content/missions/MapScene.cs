@@ -7,6 +7,7 @@ public static class MapScene
     {
         MissionLevelTypes.City => Maps.City,
         MissionLevelTypes.Factory => Maps.Factory,
+        MissionLevelTypes.Town => Maps.Town,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no such map."),
     };
 
@@ -17,6 +18,8 @@ public static class MapScene
         var (handler, scenery) = Build(MissionLevelTypes.Factory);
         handler.levelThemeManager = FactoryThemes.AddTo(scenery);
     }
+
+    public static void Town() => Build(MissionLevelTypes.Town);
 
     private static (LevelDataHandler Handler, MapObjects Scenery) Build(MissionLevelTypes type)
     {

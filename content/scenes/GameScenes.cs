@@ -13,7 +13,7 @@ public static class GameScenes
         new("Controller", ControllerScene.Build),
         new("MapCity", MapScene.City),
         new("MapFactory", MapScene.Factory),
-        new("MapTown", MapScene.City),
+        new("MapTown", MapScene.Town),
         new("SurvivalMode", SurvivalScene.Build),
     ];
 
