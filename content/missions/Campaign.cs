@@ -17,8 +17,10 @@ public sealed record Mission(int Level, Case Case, MissionPlan Plan)
 public static class Campaign
 {
     private static readonly Case[] Cases =
-        [Case1.Downtown, Case2.IrongateWorks, Case3.SanCorvo, Case4.Uptown, Case5.Refinery,
-        Case6.LemonCoast, Case7.LostWorks, Case8.CrownHeights];
+    [
+        Case1.Downtown, Case2.IrongateWorks, Case3.SanCorvo, Case4.Uptown,
+        Case5.Refinery, Case6.LemonCoast, Case7.LostWorks, Case8.CrownHeights,
+    ];
 
     /// <summary>Played round and round once the cases are solved.</summary>
     private static readonly Case Repeating = Epilogue.LooseEnds;

@@ -40,7 +40,7 @@ internal static partial class TownMap
             .Boss((1, 29, VineyardRise), GreatCask, Peek.Left)
             .Barrels((-0.4f, 20, Middle), (2.2f, 25.7f, VineyardRise))
             .Walk((-0.4f, 13), (0.2f, 21.4f, Middle))
-            .Chest(lot.Plinth((6.6f, 35.6f, Hilltop)));
+            .Chest(lot.Plinth((-3.2f, 35.6f, Hilltop)));
     }
 
     private static void Windmill(Site site) => site.Solid(3.6f, 7, 3.6f).Body(m =>

@@ -11,7 +11,8 @@ internal static class Epilogue
         Normal(At("Container Lane", 0, 1, 4, 5).Civilians(0), At("Rail Yard", 0, 1, 2, 4).TwoGuns(3).Barrels(0, 1))
             .On(MissionLevelTypes.Factory),
         Vip(At("Filling Station", 1, 2, 4, 6).Barrels(1).Civilians(0)),
-        Normal(At("Rooftops", 0, 2, 4, 5).TwoGuns(1).Barrels(0), At("Penthouse", 0, 1, 2, 3, 4).Barrels(0, 1)),
+        Normal(At("Cloister", 0, 3, 4, 5).TwoGuns(1).Barrels(0), At("Vineyard", 0, 2, 3, 4, 5).Barrels(0, 1))
+            .On(MissionLevelTypes.Town),
         Hard(
             At("City Hall", 0, 2, 3, 5).Barrels(0).Civilians(0),
             At("Railway Bridge", 1, 3, 5).TwoGuns(4).Barrels(1),
@@ -29,7 +30,8 @@ internal static class Epilogue
             At("Market Lane", 1, 4, 5).TwoGuns(3).Barrels(0, 1).Civilians(1),
             At("Back Alley", 0, 1, 2, 6).Barrels(0, 2),
             At("City Hall", 3, 4, 6).TwoGuns(1).Barrels(1)),
-        Normal(At("Ball Court", 0, 1, 2, 3, 4).Barrels(0, 1).Civilians(0), At("Car Park", 0, 3, 5).TwoGuns(1).Barrels(0, 1, 2)),
+        Normal(At("Villa", 0, 2, 3, 4, 5).Barrels(0, 1).Civilians(0), At("Citadel", 0, 3, 4, 5).TwoGuns(1).Barrels(0, 1))
+            .On(MissionLevelTypes.Town),
         HardBoss(
             At("Park", 0, 2, 3).Barrels(0),
             At("Filling Station", 2, 4).TwoGuns(3).Barrels(0, 2),
