@@ -15,7 +15,7 @@ public readonly record struct Difficulty(int Level, bool IsHard)
     public (int Min, int Max) BossHealth(int stops) => Around(Health * 3.5f * stops);
 
     /// <summary>Of the agent's 100. It rises quickly through the first case, which only teaches, and slowly after it.</summary>
-    public float EnemyDamage => MathF.Round(Maths.Blend(3, 26, MathF.Pow(Progress, 0.65f)) * Factor);
+    public float EnemyDamage => MathF.Round(Maths.Blend(3, 28, MathF.Pow(Progress, 0.5f)) * Factor);
 
     public float BossDamage => MathF.Round(EnemyDamage * 1.5f);
 

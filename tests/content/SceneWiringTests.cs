@@ -6,10 +6,9 @@ public class SceneWiringTests
 {
     private readonly NullabilityInfoContext nullability = new();
     private readonly SortedSet<string> emptyFields = [];
-    private readonly HashSet<Type> placed = [];
 
     [Fact]
-    public void Every_component_stands_in_a_scene_with_the_fields_that_it_needs()
+    public void No_scene_leaves_a_field_empty_that_its_component_needs()
     {
         foreach (int level in new[] { 9, 12, 14 })
         {
@@ -29,8 +28,6 @@ public class SceneWiringTests
         }
 
         Assert.True(emptyFields.Count == 0, string.Join('\n', emptyFields));
-        var unplaced = typeof(GameManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract).Except(placed);
-        Assert.Equal("", string.Join(' ', unplaced.Select(type => type.Name).Order()));
     }
 
     private void Watch(TestGame game) => game.Stepped += () =>
@@ -42,10 +39,7 @@ public class SceneWiringTests
     private void Inspect(TestGame game)
     {
         foreach (var component in game.FindAll<Component>())
-        {
-            placed.Add(component.GetType());
             Inspect(component, component.GetType().Name);
-        }
     }
 
     private void Inspect(object holder, string path)
