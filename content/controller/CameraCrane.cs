@@ -2,18 +2,23 @@ namespace Rookfall.Content;
 
 /// <summary>
 /// An arm between the rig and the camera that only frames the picture, and is at rest whenever the player aims. It backs away when a route
-/// cuts close to the running agent, and rises at the pistol's last kill to see the body fall behind its cover.
+/// cuts close to the running agent, and swings out at the pistol's last kill to see the body fall behind its cover.
 /// </summary>
 internal sealed class CameraCrane : Component
 {
     private const float ChaseDistance = 6.5f;
-    private const float RiseForDistance = 0.42f;
-    private const float HighestRise = 3.5f;
+    private const float SwingForDistance = 0.6f;
+    private const float LongestSwing = 7;
     private const float Clearance = 0.5f;
     private const float Rate = 4;
 
     /// <summary>How far below the wound the far view looks, since that is where the body goes.</summary>
     private const float Fall = 0.7f;
+
+    public required Transform YawPivot;
+
+    /// <summary>Up, onwards and to the side of the street's middle, where there is room.</summary>
+    private static Vector3 Swing => new(0.8f, 0.5f, 0.55f);
 
     private Transform Mount => Transform.Parent!;
 
@@ -25,10 +30,11 @@ internal sealed class CameraCrane : Component
         var (reach, turn) = (Vector3.Zero, Quaternion.Identity);
         if (LastKill is { } wound)
         {
-            reach = Unobstructed(Vector3.Up, MathF.Min(HighestRise, RiseForDistance * Vector3.Distance(Mount.Position, wound)));
+            var swing = Mount.Rotation * (Swing with { X = YawPivot.LocalAngles.Y > 0 ? -Swing.X : Swing.X }).Normalized;
+            reach = Unobstructed(swing, MathF.Min(LongestSwing, SwingForDistance * Vector3.Distance(Mount.Position, wound)));
             turn = Mount.Rotation.Inverted * Quaternion.Facing(wound + Vector3.Down * Fall - Transform.Position);
         }
-        else if (ControllerManager.instance is { Moving: true } agent)
+        else if (ControllerManager.instance is { } agent && (agent.Moving || CiniCameraController.instance!.CameraMoveIndex == 0))
         {
             reach = Unobstructed(-Mount.Forward, ChaseDistance - (agent.myNavMeshAgent.Transform.Position - Mount.Position).XZ.Length());
         }

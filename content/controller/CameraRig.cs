@@ -20,7 +20,7 @@ internal sealed class CameraRig
         var yaw = holder.Transform.Point("Yaw pivot", Vector3.Forward * ShoulderView.Back);
         var pitch = yaw.Point("Pitch pivot");
         var position = pitch.Point("Position holder", Vector3.Back * ShoulderView.Back);
-        var shaker = position.Object.AddChild("Crane").Add<CameraCrane>().Transform.Point("Shaker");
+        var shaker = position.Object.AddChild("Crane").Add(new CameraCrane { YawPivot = yaw }).Transform.Point("Shaker");
         holder.Add(new BezierCurveFollow { PlayerTargetObj = agent.Transform.Point("Chase target", new(0, 1.7f, 0.7f)).Object });
 
         Camera = shaker.Object.AddChild("Player camera").Add(new Camera { FieldOfView = ShoulderView.FieldOfView });

@@ -22,11 +22,8 @@ public sealed class AgentStage : ITourStage
 
         // Odd levels, because the others open with the offer of a perk.
         var mission = Campaign.Missions.First(each => each is { Level: var level, Plan.Style: MissionStyleType.Normal } && level % 2 == 1 && suits(each.Plan));
-        game.StoreProgress(mission.Level, medKits: medKits);
         game.Store(store => store.SetInt("WeaponSwitch", 1));
-        game.RunThroughSplash();
-        MissionDataManager.instance!.ActivateLevel();
-        game.Step();
+        game.EnterMission(mission.Level, medKits);
         game.RunUntil(() => ControllerManager.instance is { Moving: true });
         return game;
     }

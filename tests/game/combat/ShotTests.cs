@@ -106,6 +106,6 @@ public class ShotTests
         Assert.Equal(1, Time.Scale);
         game.RunUntilWon();
 
-        Assert.InRange(game.Agent.PlayerCamera.Transform.Position.Z, 7, 9);
+        Assert.InRange(CiniCameraController.instance!.MainCameraPosHolderObject.Position.Z, 7, 9);
     }
 }
