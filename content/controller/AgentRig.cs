@@ -37,7 +37,8 @@ public static class AgentRig
         wardrobe.SetActive(false);
         return wardrobe.Add(new CharacterInGameDataManager
         {
-            AllCharacters = [.. Enumerable.Range(0, Characters.AgentCount).Select(i => Character(Characters.Agent(i, wardrobe.Transform), camera))],
+            AllCharacters =
+                [.. Enumerable.Range(0, Characters.AgentCount).Select(i => Character(Characters.Agent(i, wardrobe.Transform), camera))],
             PistolPrefabs = [.. Guns.Pistols.Zip(Items.Pistols, (gun, data) => Weapon(gun, data, Sounds.PistolDraw, Sounds.PistolReload))],
             RiflesPrefabs = [.. Guns.Rifles.Zip(Items.Rifles, (gun, data) => Weapon(gun, data, Sounds.RifleDraw, Sounds.RifleReload))],
             GrenadePrefab = Grenades.InHand,
@@ -81,7 +82,8 @@ public static class AgentRig
     private static Transform Recoiling(Transform goal, CameraRig camera)
     {
         var hand = goal.Point("Recoil");
-        camera.Kicked += kick => hand.SetLocalPose(new Vector3(0, 1, -1) * RecoilDistance * kick, Quaternion.Euler(-RecoilDegrees * kick, 0, 0));
+        camera.Kicked += kick =>
+            hand.SetLocalPose(new Vector3(0, 1, -1) * RecoilDistance * kick, Quaternion.Euler(-RecoilDegrees * kick, 0, 0));
         return hand;
     }
 

@@ -40,7 +40,8 @@ internal sealed class CameraCrane : Component
         }
 
         float ease = Rate * Time.Delta;
-        Transform.SetLocalPose(Vector3.Blend(Transform.LocalPosition, reach, ease), Quaternion.Blend(Transform.LocalRotation, turn, 8 * ease));
+        Transform.SetLocalPose(
+            Vector3.Blend(Transform.LocalPosition, reach, ease), Quaternion.Blend(Transform.LocalRotation, turn, 8 * ease));
     }
 
     /// <summary>As much of a way from the mount as the scenery leaves free, in the mount's space.</summary>

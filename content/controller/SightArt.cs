@@ -14,7 +14,8 @@ internal static class SightArt
     public static Sprite Lens { get; } = new(Screen.Width, Screen.Width, canvas =>
     {
         var (clear, shade) = (Tube.WithAlpha(0), Tube.WithAlpha(0.8f));
-        canvas.Radiate(Ring(Glass), Middle, Middle, Glass, [.. Enumerable.Repeat(clear, 8), shade.WithAlpha(0.12f), shade.WithAlpha(0.3f), shade])
+        Color[] glass = [.. Enumerable.Repeat(clear, 8), shade.WithAlpha(0.12f), shade.WithAlpha(0.3f), shade];
+        canvas.Radiate(Ring(Glass), Middle, Middle, Glass, glass)
             .Fill(Box(0, 0, Screen.Width, Screen.Width).Minus(Ring(Glass)), Tube)
             .Shade(Ring(Glass + 34).Minus(Ring(Glass + 8)), Color.Hex(0x3A4760), Color.Hex(0x161D2B), Color.Hex(0x232D40))
             .Line(Ring(Glass + 2), Palette.Info.WithAlpha(0.55f), 3);

@@ -1,6 +1,6 @@
 namespace Rookfall.Content;
 
-/// <summary>The scene that is laid over a map for every mission: the agent, the camera, the controls, the screens and their managers.</summary>
+/// <summary>Laid over a map for every mission: the agent, the camera, the controls, the screens and their managers.</summary>
 public static class ControllerScene
 {
     private const float PistolZoom = 34;

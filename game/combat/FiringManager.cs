@@ -104,7 +104,8 @@ public sealed partial class FiringManager : Component
     private IEnumerable<AiScriptBase> AisAround(Vector3 position)
     {
         SuspectPoints.Add(position);
-        return Physics.OverlapSphere(position, SuspiciosRange, mask).Select(each => each.Object.Get<AiHitBox>()?.myAi).OfType<AiScriptBase>();
+        return Physics.OverlapSphere(position, SuspiciosRange, mask)
+            .Select(each => each.Object.Get<AiHitBox>()?.myAi).OfType<AiScriptBase>();
     }
 
     private void ShootAi(AiHitBox box, in Shot shot)

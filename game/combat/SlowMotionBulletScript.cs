@@ -66,7 +66,8 @@ public sealed class SlowMotionBulletScript : Component
 
         Transform.Position = Vector3.MoveTowards(Transform.Position, Target, totalDistance / TimeToReach * Time.RealDelta);
         float swing = CameraLerpSpeed * Time.RealDelta;
-        Mount.SetLocalPose(Vector3.Blend(Mount.LocalPosition, Vector3.Zero, swing), Quaternion.Blend(Mount.LocalRotation, Quaternion.Identity, swing));
+        Mount.SetLocalPose(
+            Vector3.Blend(Mount.LocalPosition, Vector3.Zero, swing), Quaternion.Blend(Mount.LocalRotation, Quaternion.Identity, swing));
 
         float wayLeft = Vector3.Distance(Transform.Position, Target);
         if (wayLeft <= totalDistance * WayLeftAtEndPoint)

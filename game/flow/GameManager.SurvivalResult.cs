@@ -43,7 +43,8 @@ public sealed partial class GameManager
 
     private void WriteSurvivalResult(bool isWin)
     {
-        Ui.SurvivalResult_WaveProgressFiller.Sprite = isWin ? Ui.SurvivalResult_ProgressSpriteGreen : Ui.SurvivalResult_ProgressSpriteYellow;
+        Ui.SurvivalResult_WaveProgressFiller.Sprite =
+            isWin ? Ui.SurvivalResult_ProgressSpriteGreen : Ui.SurvivalResult_ProgressSpriteYellow;
         Ui.SurvivalResult_TitleText.Text = isWin ? "Wave Completed" : "Game Over";
         Ui.SurvivalResult_WaveText.Text = Invariant($"{Wave}");
         Ui.SurvivalResult_WaveStageText.Text = Invariant($"Wave_Stage {TournamentManager.CurrentStageNumber}");

@@ -1,6 +1,6 @@
 using VornhalMediation;
 
-/// <summary>One agent's model in a mission: which weapon is in which hand, and which is put away. It is inactive until it is chosen.</summary>
+/// <summary>One agent's model in a mission: which weapon is in which hand or put away. It is inactive until chosen.</summary>
 public sealed class CharacterInGameData : Component
 {
     private const float EquipSeconds = 0.8f;

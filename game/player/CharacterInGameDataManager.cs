@@ -1,6 +1,6 @@
 using VornhalMediation;
 
-/// <summary>Brings the character and guns that were chosen in the shop into the mission, and runs the buttons that change weapons.</summary>
+/// <summary>Brings the character and guns chosen in the shop into the mission, and runs the buttons that change weapons.</summary>
 public sealed class CharacterInGameDataManager : Component
 {
     private const string SwitchUnlockedKey = "WeaponSwitch";
@@ -100,7 +100,8 @@ public sealed class CharacterInGameDataManager : Component
             WeaponSwitchCanvasGroup.Enabled = services.SHOW_SWITCHWEAPON_REWARDED;
     }
 
-    private static int SelectedOf(string itemName, int count) => RetriveSelectedDataOf(itemName) is >= 0 and var index && index < count ? index : 0;
+    private static int SelectedOf(string itemName, int count) =>
+        RetriveSelectedDataOf(itemName) is >= 0 and var index && index < count ? index : 0;
 
     private static void ShowOnly(int index, SceneObject[] objects)
     {

@@ -41,7 +41,8 @@ public sealed partial class ControllerManager : Component
 
     public WeaponData Gun(bool isPistol) => (isPistol ? PistolInUseData : SniperInUseData)!;
 
-    public void SetupRefrenceingData(Animator animator, WeaponData pistol, WeaponData sniper, GrenadeData grenade, CharacterInGameData character)
+    public void SetupRefrenceingData(
+        Animator animator, WeaponData pistol, WeaponData sniper, GrenadeData grenade, CharacterInGameData character)
     {
         SelectedPlayerGfx = animator;
         PistolInUseData = pistol;
@@ -121,7 +122,8 @@ public sealed partial class ControllerManager : Component
         LevelObjectsSpawner.instance!.SpwanEnemiesAndBoss(
             level.GetEnemySpawnPoints(), level.EnemyVariantionSetToUse, level.EnemyBodyVariantionSetToUse,
             Scaled(level.EnemyHealthMax), Scaled(level.EnemyHealthMin),
-            level.BossSpwanPoints, level.BossPresetToUse, level.BossBodyPresetToUse, Scaled(level.BossHealthMax), Scaled(level.BossHealthMin),
+            level.BossSpwanPoints, level.BossPresetToUse, level.BossBodyPresetToUse,
+            Scaled(level.BossHealthMax), Scaled(level.BossHealthMin),
             level.VipSpwanPoints, level.VipPresetToUse, level.VipBodyPresetToUse, Scaled(level.VipHealthMax), Scaled(level.VipHealthMin),
             level.CivilainSpwanPoints, level.ChestSpwanPoint, CurrentMissionType, level.GetEnemyBehaviourSOs());
 

@@ -1,4 +1,4 @@
-/// <summary>Hands the touch controls' look axes to the aim pivots and their fire button to the controller. It is active only in play.</summary>
+/// <summary>Hands the look axes to the aim pivots and the fire button to the controller. It is active only in play.</summary>
 public sealed class InputControlManager : Component
 {
     public const string HorizontalAxis = "Mouse X";

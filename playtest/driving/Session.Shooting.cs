@@ -8,7 +8,8 @@ public partial class Session
     private const int FramesToAim = 120;
 
     public GameManager Mission => World.Find<GameManager>().IfAlive ?? throw new InvalidOperationException("No mission is running.");
-    public ControllerManager Agent => World.Find<ControllerManager>().IfAlive ?? throw new InvalidOperationException("No mission is running.");
+    public ControllerManager Agent =>
+        World.Find<ControllerManager>().IfAlive ?? throw new InvalidOperationException("No mission is running.");
 
     /// <summary>The mission's or wave's gunmen, dead or alive, in the order of their spawn points.</summary>
     public List<EnemyAi> Enemies => World.Find<LevelObjectsSpawner>()!.enemyAis;
@@ -45,8 +46,10 @@ public partial class Session
             if (error.Length() < AimedWithinDegrees && Agent.WeaponDrawnFor >= Agent.WeaponDrawnForCheckValue)
                 return;
 
-            float degreesPerUnit = pivots.RotationLocks.LeftRightRotationLock.RotationSensitivity * Agent.MainFireBtn.Require<TouchPad>().Sensitivity;
-            World.Input.Move(World.Input.Position + Vector2.Normalize(error + new Vector2(1e-6f)) * MathF.Min(LongestSwipe, error.Length() / degreesPerUnit));
+            float degreesPerUnit =
+                pivots.RotationLocks.LeftRightRotationLock.RotationSensitivity * Agent.MainFireBtn.Require<TouchPad>().Sensitivity;
+            var drag = error / degreesPerUnit;
+            World.Input.Move(World.Input.Position + drag * LongestSwipe / MathF.Max(LongestSwipe, drag.Length()));
             Step();
         }
     }

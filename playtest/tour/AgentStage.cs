@@ -21,14 +21,16 @@ public sealed class AgentStage : ITourStage
         var game = tour.OpenGame();
 
         // Odd levels, because the others open with the offer of a perk.
-        var mission = Campaign.Missions.First(each => each is { Level: var level, Plan.Style: MissionStyleType.Normal } && level % 2 == 1 && suits(each.Plan));
+        var mission = Campaign.Missions.First(each =>
+            each is { Level: var level, Plan.Style: MissionStyleType.Normal } && level % 2 == 1 && suits(each.Plan));
         game.Store(store => store.SetInt("WeaponSwitch", 1));
         game.EnterMission(mission.Level, medKits);
         game.RunUntil(() => ControllerManager.instance is { Moving: true });
         return game;
     }
 
-    private static void Film(Tour tour, string name, int rows, double secondsApart) => tour.Sheet(name, tour.Film(rows * Columns, secondsApart), Columns);
+    private static void Film(Tour tour, string name, int rows, double secondsApart) =>
+        tour.Sheet(name, tour.Film(rows * Columns, secondsApart), Columns);
 
     private static void KillAllBut(Session game, int spared, int stop = 0)
     {
@@ -118,7 +120,8 @@ public sealed class AgentStage : ITourStage
         game.Mission.AlertAll();
         game.PressFire();
         List<Shot> shots = [];
-        foreach (var moment in new Func<bool>[] { () => game.Agent.CurrentHealth < 60, () => game.MedKits == 0, () => game.Agent.CurrentHealth <= 0 })
+        Func<bool>[] moments = [() => game.Agent.CurrentHealth < 60, () => game.MedKits == 0, () => game.Agent.CurrentHealth <= 0];
+        foreach (var moment in moments)
         {
             game.RunUntil(moment, seconds: 120);
             game.Run(0.1);

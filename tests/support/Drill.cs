@@ -37,7 +37,8 @@ public sealed record Drill
     {
         var game = new TestGame(adjust: launch => launch with
         {
-            Scenes = [launch.Scenes[0], new("Menu", () => { }), launch.Scenes[2], .. Enumerable.Repeat(new SceneDefinition("Drill", Build), 4)],
+            Scenes =
+                [launch.Scenes[0], new("Menu", () => { }), launch.Scenes[2], .. Enumerable.Repeat(new SceneDefinition("Drill", Build), 4)],
         });
         game.StoreProgress(Level, money: 0, gold: 0, MedKits);
         game.StoreRemoteValues(new { DirectInGame = false, ShowSwitchWeaponRewarded = SwitchCostsVideo, RateUsLevel = -1 });
@@ -92,7 +93,8 @@ public sealed record Drill
             Content.Barrels.Template.Create(At(0, right, Range + 1.5f), Quaternion.Identity);
 
         int sets = IsSurvival ? LevelDataHandler.TotalWaves : 1;
-        area.Add(new LevelDataHandler { myLevelArea = area, MissionDatas = [.. Enumerable.Range(0, sets).Select(_ => DataSet(area.AddChild("Set")))] });
+        LevelDataSet[] missions = [.. Enumerable.Range(0, sets).Select(_ => DataSet(area.AddChild("Set")))];
+        area.Add(new LevelDataHandler { myLevelArea = area, MissionDatas = missions });
     }
 
     private LevelDataSet DataSet(SceneObject root)
@@ -130,12 +132,13 @@ public sealed record Drill
             new(post, new() { spawn_move_height = 1, EnemyVariantionSetToUse = 0, EnemyBodyVariantionSetToUse = 0 });
     }
 
-    private Transform Post(SceneObject root, int stop, float right, Vector3[]? route = null) => Point(root, At(stop, right, Range), new MovePointsHolder
-    {
-        MovePointCheckId = stop,
-        MovePoints = [.. (route ?? []).Select(point => Point(root, point))],
-        EnemyMissFireParticalPoints = [root.Transform],
-        EnemiesDamageToPlayer = Damage,
-        IsVipCiviOnSpwanWait = 0,
-    });
+    private Transform Post(SceneObject root, int stop, float right, Vector3[]? route = null) =>
+        Point(root, At(stop, right, Range), new MovePointsHolder
+        {
+            MovePointCheckId = stop,
+            MovePoints = [.. (route ?? []).Select(point => Point(root, point))],
+            EnemyMissFireParticalPoints = [root.Transform],
+            EnemiesDamageToPlayer = Damage,
+            IsVipCiviOnSpwanWait = 0,
+        });
 }

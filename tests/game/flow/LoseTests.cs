@@ -20,7 +20,8 @@ public class LoseTests
         Assert.Equal(game.Agent.HealthColor_cirtical, game.Agent.HealthFill.Color);
 
         game.RunUntil(() => game.MedKits == 0);
-        Assert.Equal((100f, true, GameplayState.OnGoing), (game.Agent.CurrentHealth, game.Agent.DontTakeDamage, game.Mission.gameplayState));
+        Assert.Equal(
+            (100f, true, GameplayState.OnGoing), (game.Agent.CurrentHealth, game.Agent.DontTakeDamage, game.Mission.gameplayState));
 
         game.RunUntil(() => game.MissionUi.LoseScreen.IsActive);
         Assert.False(game.CanTap(game.MissionUi.BtnLoseSkip));
@@ -41,7 +42,8 @@ public class LoseTests
         game.RunUntilInCover();
 
         var record = game.Events(AttributionEventType.level_finish).Single();
-        Assert.Equal(("fail", "health", "2", "1"), (record["level_status"], record["reason"], record["death_count"], record["rewarded_count"]));
+        Assert.Equal(
+            ("fail", "health", "2", "1"), (record["level_status"], record["reason"], record["death_count"], record["rewarded_count"]));
         Assert.Equal((1, 100f), (game.Level, game.Agent.CurrentHealth));
     }
 

@@ -48,7 +48,8 @@ public class SurvivalFlowTests
     [Fact]
     public void VideosHealAndReviveAndDecliningEndsTheRun()
     {
-        using var game = (Waves with { Stops = [[3]], Damage = 30, Stored = store => store.SetInt(TournamentManager.WavesCountPrefsKey, 11) }).InCover();
+        using var game =
+            (Waves with { Stops = [[3]], Damage = 30, Stored = store => store.SetInt(TournamentManager.WavesCountPrefsKey, 11) }).InCover();
         var ui = game.MissionUi;
         game.StandExposedUntil(() => ui.Survival_HealthBtn.Object.IsActive);
         game.TapAndWatch(ui.Survival_HealthBtn);

@@ -21,7 +21,8 @@ public class WinTests
         game.RunUntil(() => game.Scene == SceneNames.MainMenu);
 
         Assert.Equal(Earning, game.Money);
-        var record = game.Events(AttributionEventType.level_finish).Single().Data.SkipWhile(entry => entry.Key != "level").Take(18).ToList();
+        var record = game.Events(AttributionEventType.level_finish).Single()
+            .Data.SkipWhile(entry => entry.Key != "level").Take(18).ToList();
         Assert.Equal(
             "level=7 level_status=success reason=win kill_count=2 death_count=0 used_outgame_booster_FireBullet=0 "
             + "used_outgame_booster_IceBullet=0 used_outgame_booster_ElectricBullet=0 rewarded_count=0 accuracy=75 accuracy_earning=37 "

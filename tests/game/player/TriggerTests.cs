@@ -102,7 +102,10 @@ public class TriggerTests
     [InlineData(40, 0)]
     public void TheAgentCarriesWhatWasChosenInTheShop(int stored, int expected)
     {
-        using var game = new Drill { Stored = store => Array.ForEach(["Characters", "Pistols"], item => store.SetInt(item + "_Selected", stored)) }.InCover();
+        using var game = new Drill
+        {
+            Stored = store => Array.ForEach(["Characters", "Pistols"], item => store.SetInt(item + "_Selected", stored)),
+        }.InCover();
 
         Assert.Same(game.Find<CharacterInGameDataManager>().AllCharacters[expected], game.Agent.SelectedCharcterGfx);
         Assert.Same(PerLaunch<Items>.Value.Pistols[expected], game.Agent.PistolInUseData!.myInfo);
