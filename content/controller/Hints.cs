@@ -32,6 +32,11 @@ internal static class Hints
     }
 
     /// <summary>A hand on a button at the screen's side, with words above it that reach towards the middle.</summary>
-    private static SceneObject OnButton(string text, Vector2 side, float x) =>
-        Box(0, 0, Words(text).At(side, x, 160), PointingHand()).Named("Hint").Hidden();
+    private static SceneObject OnButton(string text, Vector2 side, float x)
+    {
+        // The hand lies to the right of its finger, so at the right edge it is mirrored.
+        var hand = Box(0, 0, PointingHand());
+        hand.Transform.LocalScale = new(side == Anchor.Right ? -1 : 1, 1, 1);
+        return Box(0, 0, Words(text).At(side, x, 160), hand).Named("Hint").Hidden();
+    }
 }

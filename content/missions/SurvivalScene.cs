@@ -40,6 +40,7 @@ public static class SurvivalScene
             MissionIs = MissionStyleType.Survival,
             LocationName = "Hotel Corvus",
             InGame_EnemySmallImage = Portraits.Enemy(Armoury.SniperVariant),
+            InGame_BossSmallImage = Icons.Medal,
         },
     };
 

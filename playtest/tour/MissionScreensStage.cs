@@ -11,7 +11,7 @@ public sealed class MissionScreensStage : ITourStage
 
     /// <summary>Ways through the screens. Each calls back with a name whenever one stands ready to be looked at.</summary>
     public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
-        new Action<Session, Action<string>>[] { Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name)
+        new Action<Session, Action<string>>[] { Hints, Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name)
             .AsReadOnly();
 
     public string Name => "screens";
@@ -25,8 +25,23 @@ public sealed class MissionScreensStage : ITourStage
             walk(tour.OpenGame(), name => tour.Picture(name));
     }
 
+    private static void Hints(Session game, Action<string> look)
+    {
+        game.EnterMission(level: 1);
+        Await(game, TutorialManager.instance!.AimBtnTutorial_1!, look, "hint-aim");
+        game.EnterMission(level: 2);
+        FightFor(game, TutorialManager.instance!.WeaponBtnTutorial_1!, look, "hint-rifle");
+
+        game.Store(saved => saved.SetFloat("_$FillUpValue", 0.75f));
+        game.EnterMission(FreePerkLevel);
+        game.TapWhenReady(PerkBulletManager.instance!.PerkBullet_Ice);
+        Await(game, TutorialManager.instance!.ravenTutorial!, look, "hint-ravens");
+        FightFor(game, Mission.winScreenRewards.BtnUnlock.Object, look, "filler-box-full");
+    }
+
     private static void Win(Session game, Action<string> look)
     {
+        game.Store(saved => saved.SetInt("_$RewardsListValue", 1));
         game.EnterMission(level: 2);
         Await(game, Ui.PlayerHud, look, "counters");
         game.Tap(Ui.PauseBtn);
@@ -35,7 +50,8 @@ public sealed class MissionScreensStage : ITourStage
         game.Run(4);
         Mission.AlertAll();
         Await(game, Mission.EnemiesAlertShowObject, look, "alert");
-        FightFor(game, Ui.WinScreen, look, "win");
+        FightFor(game, Mission.winScreenRewards.Object, look, "filler-box");
+        Await(game, Ui.WinScreen, look, "win");
         Await(game, Ui.TotalEarningCoinsAnim, look, "win-counted");
     }
 
@@ -79,6 +95,8 @@ public sealed class MissionScreensStage : ITourStage
         Await(game, Mission.KillBossShowObject, look, "boss-intro");
         FightFor(game, Mission.BossKilledShowObject, look, "boss-killed");
         FightFor(game, Mission.ExtraGoldScreen, look, "extra-gold");
+        game.Tap(Mission.BtnExtraGoldCollect);
+        Await(game, ProgressBarManager.instance!.CaseClosedObject!, look, "case-closed");
     }
 
     private static void Survival(Session game, Action<string> look)
