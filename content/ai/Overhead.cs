@@ -2,19 +2,19 @@ using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
-/// <summary>What hangs over a target's head: the health bar, and the question mark of suspicion. Sizes are in centimetres.</summary>
+/// <summary>What hangs over a target's head: the health bar, and the question mark of suspicion. Sizes are in millimetres.</summary>
 internal sealed record Overhead(Color Fill, float Width)
 {
-    private const float Height = 15;
-    private const float Rim = 3;
-    private const float Centimetre = 0.01f;
+    private const float Height = 150;
+    private const float Rim = 30;
+    private const float Millimetre = 0.001f;
 
     /// <summary>At this distance the bar has its true size. It grows beyond it, so that it stays readable.</summary>
     private const float TrueSizeDistance = 22;
 
-    public static Overhead Enemy { get; } = new(Palette.Danger, 76);
-    public static Overhead Boss { get; } = new(Palette.Danger, 110);
-    public static Overhead Vip { get; } = new(Palette.Gold, 90);
+    public static Overhead Enemy { get; } = new(Palette.Danger, 760);
+    public static Overhead Boss { get; } = new(Palette.Danger, 1100);
+    public static Overhead Vip { get; } = new(Palette.Gold, 900);
 
     public void AddTo(AIBodyHelperScript body, Transform anchor)
     {
@@ -24,11 +24,11 @@ internal sealed record Overhead(Color Fill, float Width)
 
         // The bar hangs from the marker's point, so it too shows only at the target's own stop and not through every wall before.
         var markerPoint = body.HudFollowPoint = holder.AddChild("Marker point").Transform;
-        markerPoint.LocalPosition = Vector3.Up * Height * Centimetre;
+        markerPoint.LocalPosition = Vector3.Up * Height * Millimetre;
         var canvas = Box(Width, Height, Bar(body),
-            body.SupsiciousIcon = Icon(TargetSprites.Question, 64).At(Anchor.BottomRight, 56).Hidden().Object);
+            body.SupsiciousIcon = Icon(TargetSprites.Question, 640).At(Anchor.BottomRight, 560).Hidden().Object);
         canvas.Transform.SnapTo(markerPoint);
-        canvas.Transform.LocalScale = new(Centimetre);
+        canvas.Transform.LocalScale = new(Millimetre);
         canvas.RectOf().Pivot = Anchor.Top;
         canvas.Add<WorldCanvas>();
     }

@@ -23,7 +23,7 @@ internal static class TargetMarkers
             HudUi_Boss = Marker(TargetSprites.BossPin, 92),
             HudUi_Vip = Marker(TargetSprites.VipPin, 92, glitters: true),
             DamageTextTemplate = Popup("Damage", new(70, 10), sway: 45, () => Title("", 58).Sized(200, 80).Object),
-            HeadShotTemplate = Popup("Head shot", new(0, 170), sway: 0, () => Shout(Icons.Headshot, "HEADSHOT", Palette.Text)),
+            HeadShotTemplate = Popup("Head shot", new(0, 170), sway: 0, HeadShot),
             ExplosiveShotTemplate = Popup("Explosion", new(0, 200), sway: 0, () => Shout(TargetSprites.Burst, "BOOM!", Palette.Gold)),
             HitDamageTextListTotal = 12,
             HeadShotListTotal = 4,
@@ -74,6 +74,8 @@ internal static class TargetMarkers
         });
         return popup.Add(new DamageTextToShow { DamageShow = shown, DamageTextAnimator = animator, DestroyDelay = PopupSeconds });
     });
+
+    private static SceneObject HeadShot() => Shout(Icons.Headshot, "HEADSHOT", Palette.Text).Hidden().Announced(Sounds.Headshot);
 
     private static SceneObject Shout(Sprite icon, string words, Color color) => Column(0, Icon(icon, 90), Title(words, 54, color));
 }

@@ -7,7 +7,7 @@ internal static class TargetSprites
 {
     private const float Size = 96;
 
-    public static Sprite Bar { get; } = new(12, 9, canvas => canvas.Fill(Box(0, 0, 12, 9, 4), Color.White)) { Border = new(4, 4) };
+    public static Sprite Bar { get; } = new(88, 88, canvas => canvas.Fill(Box(0, 0, 88, 88, 40), Color.White)) { Border = new(40, 40) };
 
     /// <summary>Points down.</summary>
     public static Sprite Pointer { get; } =

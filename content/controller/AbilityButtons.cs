@@ -7,9 +7,9 @@ namespace Rookfall.Content;
 internal static class AbilityButtons
 {
     private const float Size = 150;
-    private const float Margin = 112;
-    private const float LowerRow = BannerStrip + 190;
-    private const float UpperRow = LowerRow + 196;
+    private const float Margin = 100;
+    private const float LowerRow = BannerStrip + Size / 2 + 4;
+    private const float UpperRow = LowerRow + 190;
 
     public static SceneObject Grenade(ControllerManager player, CharacterInGameDataManager weapons) =>
         player.dynamiteButton = Round("Grenade", weapons.SwitchEquipThrowable,

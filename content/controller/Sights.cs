@@ -6,7 +6,7 @@ namespace Rookfall.Content;
 internal static class Sights
 {
     private const int ScopeOrder = 5;
-    private const float CrosshairSize = 180;
+    private const float CrosshairSize = Crosshairs.MarkSize;
     private const float ReticleSize = 1000;
     private const float DotSize = 16;
 
@@ -17,10 +17,9 @@ internal static class Sights
         var (scopeDot, dot) = (Icon(Skins.Dot, DotSize).Tinted(Color.Black), Icon(Skins.Dot, DotSize));
         var spread = Box(CrosshairSize, CrosshairSize,
             weapons.PistolCrossHairsBase = Group("Pistol crosshairs", weapons.PistolCrossHairs = Marks(Guns.Pistols)));
-        var ring = Icon(Skins.Ring, 3 * DotSize).Tinted(Color.White.WithAlpha(0.7f));
-        var dotEdge = Icon(Skins.Dot, DotSize + 8).Tinted(Palette.Dim);
+        var dotEdge = Icon(Skins.Dot, DotSize + 8).Tinted(Palette.Ink);
 
-        inCover.Holding(player.PistolScopeBaseObject = Group("Crosshair", spread, ring, dotEdge, dot));
+        inCover.Holding(player.PistolScopeBaseObject = Group("Crosshair", spread, dotEdge, dot));
         hud.Holding(Canvas("Sights", ScopeOrder,
             player.PistolInHoldBgObject = Surface(SightArt.Edge, Color.Black.WithAlpha(0.45f)).Object,
             player.SniperScopeBaseObject = Scope(
@@ -32,8 +31,8 @@ internal static class Sights
         {
             AimBaseToAnim = spread.RectOf(),
             MinSize = CrosshairSize,
-            MaxSize = 2 * CrosshairSize,
-            OnFireIncreaseBy = 0.5f * CrosshairSize,
+            MaxSize = 1.6f * CrosshairSize,
+            OnFireIncreaseBy = 0.35f * CrosshairSize,
             IncreaseCrossHairSizeMultiplier = 1.5f,
             CurrentSizeLerpDely = 8,
         });

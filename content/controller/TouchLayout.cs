@@ -5,7 +5,7 @@ namespace Rookfall.Content;
 /// <summary>The controls in cover. The fire button draws and aims in one press; once the weapon is up, the whole screen does.</summary>
 internal static class TouchLayout
 {
-    public const float FireHeight = BannerStrip + 216;
+    public const float FireHeight = BannerStrip + FireSize / 2;
 
     private const int Order = 8;
     private const float FireSize = 250;
@@ -29,7 +29,8 @@ internal static class TouchLayout
             player.CancelAim = CancelArea(player)).Hidden();
     }
 
-    private static SceneObject Trigger(SceneObject area) => area.Having(new TouchButton { Name = InputControlManager.FireButton }).Having(new TouchPad());
+    private static SceneObject Trigger(SceneObject area) =>
+        area.Having(new TouchButton { Name = InputControlManager.FireButton }).Having(new TouchPad());
 
     private static SceneObject FireButton() => Trigger(Box(FireSize, FireSize,
             Icon(Skins.Ring, FireSize).Tinted(Color.White.WithAlpha(0.75f)).Pulsing(),
@@ -40,7 +41,7 @@ internal static class TouchLayout
     private static SceneObject Reloading() => Column(10,
             Box(190, 190, Icon(Skins.Dot, 190).Tinted(Palette.Dim), Icon(Glyph.ArrowsRotate, 120).Spinning(1)),
             Title("RELOADING", 40))
-        .CenteredAt(Anchor.Bottom, 0, FireHeight - 20).PoppingIn().Hidden();
+        .CenteredAt(Anchor.Bottom, 0, FireHeight).PoppingIn().Hidden();
 
     private static SceneObject EdgeZone(InputControlManager input, int side, out CanvasGroup? highlight)
     {

@@ -2,11 +2,13 @@ using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
-/// <summary>The agent's health, med kits and clip along the bottom of the HUD, and the screen's edge that flashes with each hurt and heal.</summary>
+/// <summary>Health, med kits and clip along the bottom of the HUD, and the screen's edge that flashes with each hurt and heal.</summary>
 internal static class Vitals
 {
     private const int EdgeOrder = 6;
-    private const float Row = BannerStrip + 42;
+
+    /// <summary>No banner shows during play, so the row can take its strip and leave the agent's head and gun clear.</summary>
+    private const float Row = 68;
 
     public static void Build(ControllerManager player, GameplayUiRefrecnces ui)
     {

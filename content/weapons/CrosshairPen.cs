@@ -5,12 +5,12 @@ namespace Rookfall.Content;
 /// <summary>Draws the lines of a crosshair or the wider ones that set them off from any backdrop.</summary>
 internal sealed class CrosshairPen(SKCanvas canvas, SKPaint paint, bool drawsEdges)
 {
-    private const float EdgeWidth = 2;
+    private const float EdgeWidth = 2.5f;
 
     public CrosshairPen Colored(uint rgb)
     {
         var ink = Color.Hex(rgb);
-        var edge = ink.R + ink.G + ink.B > 1 ? Color.Black.WithAlpha(0.6f) : Color.White.WithAlpha(0.3f);
+        var edge = ink.R + ink.G + ink.B > 1 ? Palette.Ink.WithAlpha(0.9f) : Color.White.WithAlpha(0.3f);
         var (red, green, blue, alpha) = drawsEdges ? edge : ink;
         paint.ColorF = new SKColorF(red, green, blue, alpha);
         return this;

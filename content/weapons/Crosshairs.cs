@@ -5,7 +5,9 @@ namespace Rookfall.Content;
 /// <summary>A bold mark for each pistol and a fine reticle for each scope. They are drawn around the origin, with Y downwards.</summary>
 internal static class Crosshairs
 {
-    private const float MarkSize = 200;
+    public const float MarkSize = 200 * MarkScale;
+
+    private const float MarkScale = 1.45f;
     private const float ReticleSize = 900;
     private const float Rim = ReticleSize / 2;
 
@@ -47,13 +49,14 @@ internal static class Crosshairs
         .Around(4, () => pen.Line(130, 0, Rim, 0))
         .Colored(GunParts.Gold).Wide(5).Around(4, () => pen.Line(22, 58, 58, 22).Arc(200, 25, 40).Line(152, -14, 130, 0, 152, 14)));
 
-    private static Sprite Mark(Action<CrosshairPen> draw) => Paint(MarkSize, 0xFFFFFF, 7, draw);
+    private static Sprite Mark(Action<CrosshairPen> draw) => Paint(MarkSize, MarkScale, 0xFFFFFF, 7, draw);
 
-    private static Sprite Reticle(Action<CrosshairPen> draw) => Paint(ReticleSize, 0x0B0F16, 3, draw);
+    private static Sprite Reticle(Action<CrosshairPen> draw) => Paint(ReticleSize, 1, 0x0B0F16, 3, draw);
 
-    private static Sprite Paint(float size, uint color, float width, Action<CrosshairPen> draw) => new(size, size, canvas =>
+    private static Sprite Paint(float size, float scale, uint color, float width, Action<CrosshairPen> draw) => new(size, size, canvas =>
     {
         canvas.Translate(size / 2, size / 2);
+        canvas.Scale(scale);
 
         // All the edges go first, so that none cuts across a line.
         foreach (bool drawsEdges in (bool[])[true, false])

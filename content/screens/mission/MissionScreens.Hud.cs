@@ -68,7 +68,7 @@ public sealed partial class MissionScreens
             "News",
             game.EnemiesAlertShowObject = Passing(Headline(Tone.Danger, Icons.Warning, "ENEMIES ALERTED"), 2).Announced(Sounds.Warning),
             game.EnemiesAlertIconShowObject = Icon(Icons.Warning, 88)
-                .CenteredAt(Anchor.TopLeft, 88, -210).Pulsing(0.15f, 0.8f).Hidden().Object,
+                .CenteredAt(Anchor.TopRight, -88, -210).Pulsing(0.15f, 0.8f).Hidden().Object,
             game.VipIsRunningObject = Row(16, Icon(Glyph.PersonRunning, 70).Tinted(Palette.Gold), Title("THE VIP IS RUNNING!", 48))
                 .On(Skins.Glass, new(34, 14)).CenteredAt(Anchor.Top, 0, -290).Pulsing(0.06f, 0.7f).Announced(Sounds.Warning).Hidden(),
             ui.enemiesIncommingText = Passing(Headline(Tone.Danger, Icons.Skull, "ENEMIES INCOMING"), 2).Announced(Sounds.Warning));
