@@ -9,8 +9,10 @@ public class ShotTests
         var head = Session.HeadOf(game.Enemies[0]);
         game.Shoot(Session.ChestOf(game.Enemies[0]));
         Assert.Equal(25, game.Enemies[0].CurrentHealth);
+        Assert.False(Rings());
 
         game.Kill(0);
+        game.RunUntil(Rings, seconds: 0.2);
         game.Run(3);
         game.AimAt(head);
         var corpse = game.Enemies[0].DeployedBody.myBodyParts;
@@ -20,6 +22,8 @@ public class ShotTests
         Assert.Equal(1, game.Find<ItemHudDisplayManager>().HeadShotListIndex);
         Assert.Equal((2, 1), (game.Mission.TotalBulletHit, game.Mission.TotalHeadShot));
         Assert.Contains(corpse, part => part.Velocity.Length() > 2);
+
+        bool Rings() => game.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Clip == Sounds.Headshot);
     }
 
     [Theory]
