@@ -7,6 +7,8 @@ public sealed partial class Bot
 {
     private const int LevelsBetweenClaims = 4;
 
+    private UiButton? lastPressed;
+
     /// <summary>Whether it watches a video to go on after a death, instead of starting the mission again.</summary>
     public bool Revives { get; set; }
 
@@ -22,8 +24,13 @@ public sealed partial class Bot
         if (!AnswersScreens || session.World.IsCovered)
             return null;
 
-        return WantedButtons().FirstOrDefault(button => button is { IsRunning: true } && session.CanTap(button))?.Object;
+        var choice = WantedButtons().FirstOrDefault(button => button is { IsRunning: true } && session.CanTap(button));
+        lastPressed = choice ?? lastPressed;
+        return choice?.Object;
     }
+
+    /// <summary>A video that is loaded may still fail to show, and would again.</summary>
+    private UiButton? Once(UiButton? offer) => offer == lastPressed ? null : offer;
 
     private IEnumerable<UiButton?> WantedButtons() =>
         GameManager.instance is { } mission ? MissionButtons(mission) : EventButtons().Concat(MenuButtons());
@@ -43,10 +50,10 @@ public sealed partial class Bot
         }
 
         yield return screens.PauseScreenResumeBtn;
-        yield return WantsVideo ? mission.winScreenRewards.BtnUnlock : null;
+        yield return Once(WantsVideo ? mission.winScreenRewards.BtnUnlock : null);
         yield return mission.winScreenRewards.BtnNoThanksUnlock;
         yield return mission.BtnExtraGoldCollect;
-        yield return WantsVideo && session.Level % LevelsBetweenClaims == 0 ? screens.BtnWinClaimNext : null;
+        yield return Once(WantsVideo && session.Level % LevelsBetweenClaims == 0 ? screens.BtnWinClaimNext : null);
         yield return screens.BtnWinNext;
         yield return Revives && mission.gameplayState == GameplayState.Lose ? screens.BtnLoseRevive : null;
         yield return screens.BtnLoseNextNormal;
