@@ -7,7 +7,7 @@ namespace Rookfall.Content;
 internal static class AbilityButtons
 {
     private const float Size = 150;
-    private const float Margin = 100;
+    private const float Margin = 108;
     private const float LowerRow = BannerStrip + Size / 2 + 4;
     private const float UpperRow = LowerRow + 190;
 

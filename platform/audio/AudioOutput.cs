@@ -17,6 +17,9 @@ internal sealed class AudioOutput
     // The limiter lets go over about a seventh of a second: slowly enough not to buzz.
     private const float Recovery = 1 / (0.15f * AudioMixer.SampleRate);
 
+    // It turns down over this many frames before a peak, so that the wave keeps its shape instead of losing its top.
+    private const int Lookahead = 32;
+
     private readonly Lock gate = new();
     private readonly List<Voice> handedOver = [];
     private readonly List<Voice> wanted = [];
@@ -71,13 +74,25 @@ internal sealed class AudioOutput
 
     private void Limit(Span<Vector2> frames)
     {
-        foreach (ref var frame in frames)
+        for (int start = 0; start < frames.Length; start += Lookahead)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiterGain += (1 - limiterGain) * Recovery;
-            if (peak * limiterGain > Ceiling)
-                limiterGain = Ceiling / peak;
-            frame *= limiterGain;
+            var coming = frames[start..Math.Min(frames.Length, start + 2 * Lookahead)];
+            var block = coming[..Math.Min(coming.Length, Lookahead)];
+            float goal = MathF.Min(SafeGain(coming), limiterGain + (1 - limiterGain) * Recovery * block.Length);
+            for (int i = 0; i < block.Length; i++)
+            {
+                // A peak at the very start of a buffer was not seen coming, and is caught as it stands.
+                limiterGain = MathF.Min(limiterGain + (goal - limiterGain) / (block.Length - i), SafeGain(block.Slice(i, 1)));
+                block[i] *= limiterGain;
+            }
         }
+    }
+
+    private static float SafeGain(ReadOnlySpan<Vector2> frames)
+    {
+        float peak = Ceiling;
+        foreach (var frame in frames)
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
+        return Ceiling / peak;
     }
 }

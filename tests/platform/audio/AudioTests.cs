@@ -98,6 +98,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_sudden_loud_wave_is_turned_down_without_losing_its_top()
+    {
+        const int Silence = 200;
+        var cry = new AudioClip("Cry", 1, samples =>
+        {
+            for (int i = Silence; i < samples.Length; i++)
+                samples[i] = Level * MathF.Sin(MathF.Tau * 600 * (i - Silence) / AudioClip.SampleRate);
+        });
+        _ = cry.Samples;
+        for (int i = 0; i < 5; i++)
+            Playing(cry);
+
+        Hear(frames: 1);
+        float top = block.Max();
+        Assert.InRange(top, 0.9f, 0.99f);
+        Assert.DoesNotContain(block.Zip(block[(3 * AudioMixer.Channels)..]), pair => MathF.Min(pair.First, pair.Second) > top - 0.001f);
+    }
+
+    [Fact]
     public void ACoverOrAPauseSilencesTheSoundAndKeepsItsPlace()
     {
         var source = Playing(Steady(seconds: 0.5f));
