@@ -30,7 +30,13 @@ public static partial class Effects
         },
         Fireball(11, Yellow, Orange, Orange, Orange, Ember, Soot) with { Speed = (9, 16), Size = (1.7f, 2.5f), Life = (0.5f, 0.85f) },
         Fireball(7, WhiteHot, Yellow, Yellow, Orange) with { Speed = (5, 11), Size = (1.5f, 2.2f), Life = (0.45f, 0.75f) },
-        Fireball(3, WhiteHot, Yellow.Lighter(0.4f), Orange) with { Speed = (2, 6), Size = (1.4f, 2), Life = (0.35f, 0.55f), Glow = [0.55f] },
+        Fireball(3, WhiteHot, Yellow.Lighter(0.4f), Orange) with
+        {
+            Speed = (2, 6),
+            Size = (1.4f, 2),
+            Life = (0.35f, 0.55f),
+            Glow = [0.55f],
+        },
         Sparks(26, Yellow.Lighter(0.4f), Orange) with
         {
             Offset = Vector3.Up * 0.6f, Spread = (0, 85), Speed = (12, 24), Drag = 2.6f,

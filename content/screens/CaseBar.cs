@@ -31,7 +31,8 @@ internal static class CaseBar
     {
         var point = new ProgressBarPointData();
         point.Selected = Box(62, 62, Icon(Glyph.Crosshairs, 38)).On(Tone.Info.Disc);
-        var pulse = new AnimationClip(0.9f, t => point.Selected.Transform.LocalScale = new(1.1f + 0.12f * Maths.Sin(t * 360))) { Loops = true };
+        var pulse =
+            new AnimationClip(0.9f, t => point.Selected.Transform.LocalScale = new(1.1f + 0.12f * Maths.Sin(t * 360))) { Loops = true };
         point.Selected.Add(new Animator { StartClip = pulse, UsesRealTime = true });
         return Box(
             48,

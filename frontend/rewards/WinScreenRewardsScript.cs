@@ -6,7 +6,9 @@ using VornhalMediation;
 public sealed record WinScreenRewardsItemsData(
     string RewardName, ShopItemTypes RewardTypeIs, Sprite RewardImage, float FillAmountValueIncPerWin, int RewardsId);
 
-/// <summary>The box before the win screen: an item's picture fills a little with every win, and a full one can be had for a video.</summary>
+/// <summary>
+/// The box before the win screen: an item's picture fills a little with every win, and a full one can be had for a video.
+/// </summary>
 public sealed class WinScreenRewardsScript : Component
 {
     private const string FillKey = "_$FillUpValue";

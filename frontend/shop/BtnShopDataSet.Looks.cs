@@ -71,7 +71,8 @@ public sealed partial class BtnShopDataSet
 
     private void DrawBackground(bool isSelected)
     {
-        var (sprite, color) = IsLocked ? (LockedImage, LockedColor) : isSelected ? (SelectedImage, SelectedColor) : (UnLockedImage, UnLockedColor);
+        var (sprite, color) =
+            IsLocked ? (LockedImage, LockedColor) : isSelected ? (SelectedImage, SelectedColor) : (UnLockedImage, UnLockedColor);
         if (sprite is null)
             BtnBaseImage.Color = color;
         else

@@ -74,7 +74,8 @@ public sealed partial class BtnShopDataSet : Component
     {
         agent.LoadData();
         (BtnItemName, BtnShowSprite, BtnShowSpriteGrey) = (agent.CharacterName, agent.CharacterImage, agent.CharacterImageGrey);
-        (BtnLevelNumber, BtnLevelUnlockAfter, BtnBuyPrice) = (agent.CharacterLevelNumber, agent.LevelUnlockAfter, agent.BaseInfo.PriceForThis);
+        (BtnLevelNumber, BtnLevelUnlockAfter, BtnBuyPrice) =
+            (agent.CharacterLevelNumber, agent.LevelUnlockAfter, agent.BaseInfo.PriceForThis);
         (Base_Info_1, Base_Info_2, Base_Info_3, _) = agent.GetCharacterBaseValue();
 
         HasNextUpgrade = agent.IsUpgradeable();

@@ -42,13 +42,16 @@ public sealed partial class ShopMenuHandler
     }
 
     public void Character_SnapTo(UiRect button) =>
-        Snap(ShopUiRefrence.CharacterscrollRect, ShopUiRefrence.CharactercontentPanel, button, Vector2.UnitX, ShopUiRefrence.Characteranchorpos_offset);
+        Snap(ShopUiRefrence.CharacterscrollRect, ShopUiRefrence.CharactercontentPanel,
+            button, Vector2.UnitX, ShopUiRefrence.Characteranchorpos_offset);
 
     public void Pistol_SnapTo(UiRect button) =>
-        Snap(ShopUiRefrence.PistolscrollRect, ShopUiRefrence.PistolcontentPanel, button, Vector2.UnitY, ShopUiRefrence.Pistolanchorpos_offset);
+        Snap(ShopUiRefrence.PistolscrollRect, ShopUiRefrence.PistolcontentPanel,
+            button, Vector2.UnitY, ShopUiRefrence.Pistolanchorpos_offset);
 
     public void Sniper_SnapTo(UiRect button) =>
-        Snap(ShopUiRefrence.SniperscrollRect, ShopUiRefrence.SnipercontentPanel, button, Vector2.UnitY, ShopUiRefrence.Sniperanchorpos_offset);
+        Snap(ShopUiRefrence.SniperscrollRect, ShopUiRefrence.SnipercontentPanel,
+            button, Vector2.UnitY, ShopUiRefrence.Sniperanchorpos_offset);
 
     private static void Snap(ScrollView list, UiRect content, UiRect button, Vector2 axis, float offset)
     {

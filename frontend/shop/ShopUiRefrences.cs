@@ -1,4 +1,6 @@
-/// <summary>The parts of the shop's two screens. What may stand on both is an array, and all its copies are shown and written together.</summary>
+/// <summary>
+/// The parts of the shop's two screens. What may stand on both is an array, and all its copies are shown and written together.
+/// </summary>
 public sealed class ShopUiRefrences
 {
     public UiButton[] BtnBuy = [];

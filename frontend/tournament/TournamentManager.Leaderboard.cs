@@ -39,7 +39,8 @@ public sealed partial class TournamentManager
     /// <summary>For each day, its dot while it is still to come.</summary>
     public SceneObject[] dayDotsBrown = [];
 
-    public static string ToHHMMSS(TimeSpan span) => span < TimeSpan.Zero ? ToHHMMSS(default) : $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    public static string ToHHMMSS(TimeSpan span) =>
+        span < TimeSpan.Zero ? ToHHMMSS(default) : $"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}";
 
     public static string ToHHMM(TimeSpan span) => span < TimeSpan.Zero ? ToHHMM(default) : $"{(int)span.TotalHours:00}H {span.Minutes:00}M";
 

@@ -77,7 +77,8 @@ public sealed partial class TournamentManager
     public void ShuffleAiNames() => Rng.Shuffle(aiNames);
 
     /// <summary>The player's place, from 0; the number of participants if the player is not one.</summary>
-    public int GetPlayerStandingInTournament() => Participants.FindIndex(each => each.isPlayer) is var place and >= 0 ? place : Participants.Count;
+    public int GetPlayerStandingInTournament() =>
+        Participants.FindIndex(each => each.isPlayer) is var place and >= 0 ? place : Participants.Count;
 
     /// <summary>The day clock. Days that were missed are caught up one to a tick.</summary>
     public void TickPerSecond()

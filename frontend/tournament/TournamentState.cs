@@ -31,12 +31,15 @@ public sealed class TournamentState
 
     private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
 
-    /// <summary>Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.</summary>
+    /// <summary>
+    /// Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.
+    /// </summary>
     public static TournamentState? FromJson(string json, int days, int participants)
     {
         try
         {
-            return JsonSerializer.Deserialize(json, TournamentJson.Default.TournamentState) is { } state && state.IsSound(days, participants)
+            return JsonSerializer.Deserialize(json, TournamentJson.Default.TournamentState) is { } state
+                && state.IsSound(days, participants)
                 ? state
                 : null;
         }

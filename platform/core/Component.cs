@@ -38,7 +38,9 @@ public abstract class Component : ISceneNode
     /// <summary>Raised to end all routines at once: a routine runs only while it has the number that it started with.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait. It ends when this object is deactivated, and does not start on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when this object is deactivated, and does not start on an inactive one.
+    /// </summary>
     public Routine Start(IEnumerator<Wait> steps) => World.Scheduler.Start(this, steps);
 
     public void StopAllRoutines() => RoutineGeneration++;

@@ -23,7 +23,9 @@ public enum FramePhase
     Presentation,
 }
 
-/// <summary>A part of the engine that runs once in every frame, from the moment it is first used through <see cref="World.Use{T}"/>.</summary>
+/// <summary>
+/// A part of the engine that runs once in every frame, from the moment it is first used through <see cref="World.Use{T}"/>.
+/// </summary>
 public interface IFrameSystem
 {
     FramePhase Phase { get; }

@@ -1,6 +1,8 @@
 namespace Rookfall.Platform;
 
-/// <summary>The running components of one kind in a launch, in the order in which they were enabled. They enter and leave it themselves.</summary>
+/// <summary>
+/// The running components of one kind in a launch, in the order in which they were enabled. They enter and leave it themselves.
+/// </summary>
 public sealed class Roster<T> where T : Component
 {
     private readonly List<T> members = [];

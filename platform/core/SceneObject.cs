@@ -43,7 +43,9 @@ public sealed class SceneObject : ISceneNode
         RefreshActivity();
     }
 
-    /// <summary>Attaches a component whose fields are filled. On an active object it wakes at once, unless a scene or template is being built.</summary>
+    /// <summary>
+    /// Attaches a component whose fields are filled. On an active object it wakes at once, unless a scene or template is being built.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);

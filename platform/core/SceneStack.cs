@@ -37,7 +37,9 @@ public sealed class SceneStack
 
     public void Add(int index) => Request(index, isAdditive: true);
 
-    /// <summary>Every component of a type in every scene, active or not. It walks all objects: for tools and tests, not for a frame.</summary>
+    /// <summary>
+    /// Every component of a type in every scene, active or not. It walks all objects: for tools and tests, not for a frame.
+    /// </summary>
     public IEnumerable<T> FindAll<T>() where T : class =>
         loaded.Prepend(Persistent).SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInTree<T>());
 

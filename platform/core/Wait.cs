@@ -1,6 +1,8 @@
 namespace Rookfall.Platform;
 
-/// <summary>What a routine yields to pause. A wait never changes, so any number of routines may share one. None is shorter than a frame.</summary>
+/// <summary>
+/// What a routine yields to pause. A wait never changes, so any number of routines may share one. None is shorter than a frame.
+/// </summary>
 public abstract class Wait
 {
     private protected Wait() { }

@@ -2,7 +2,8 @@ namespace Rookfall.Platform;
 
 /// <summary>
 /// One launch of the game: its scenes, time, randomness, saved state and services. Two worlds in a process share nothing but the disk.
-/// The static doors of the engine (<see cref="Time"/>, <see cref="Rng"/>, <see cref="Preferences"/> and so on) lead to <see cref="Current"/>.
+/// The static doors of the engine (<see cref="Time"/>, <see cref="Rng"/>, <see cref="Preferences"/> and so on) lead to
+/// <see cref="Current"/>.
 /// </summary>
 public sealed partial class World : IDisposable
 {

@@ -10,7 +10,9 @@ public sealed class SeededRandom(long seed)
     /// <summary>A fraction from 0 to 1, both included.</summary>
     public float Fraction => (Next() >> 40) / (float)(FractionSteps - 1);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>A number between the bounds, both included.</summary>

@@ -19,7 +19,9 @@ internal sealed class SpotSearch
 
     public static SpotSearch OfThread => ofThread ??= new();
 
-    /// <summary>The spots from the start to the goal or, if it cannot be reached, to the spot nearest to it. Valid until the next search.</summary>
+    /// <summary>
+    /// The spots from the start to the goal or, if it cannot be reached, to the spot nearest to it. Valid until the next search.
+    /// </summary>
     public List<Spot> Find(FloorGrid grid, Spot start, Vector3 goal, Spot? goalSpot)
     {
         seen.Clear();

@@ -59,7 +59,8 @@ public sealed class WalkableArea
         {
             for (int x = FloorGrid.CellOf(point.X) - Cells; x <= FloorGrid.CellOf(point.X) + Cells; x++)
             {
-                if (grid.StepTo(x, z, point.Y) is { } spot && Vector3.Distance(spot.Position, point) is var distance && distance < nearestDistance)
+                if (grid.StepTo(x, z, point.Y) is { } spot
+                    && Vector3.Distance(spot.Position, point) is var distance && distance < nearestDistance)
                     (nearest, nearestDistance) = (spot, distance);
             }
         }

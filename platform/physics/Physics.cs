@@ -31,7 +31,9 @@ public static class Physics
         return hit.Collider is not null;
     }
 
-    /// <summary>Every collider that a sphere touches, in a new list, so that the caller may set off further blasts while going through it.</summary>
+    /// <summary>
+    /// Every collider that a sphere touches, in a new list, so that the caller may set off further blasts while going through it.
+    /// </summary>
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask mask)
     {
         var found = new List<Collider>();

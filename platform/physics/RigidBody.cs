@@ -4,7 +4,9 @@ using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Rookfall.Platform;
 
-/// <summary>Implemented by a component beside a <see cref="RigidBody"/> that wants to know when the body starts to touch something.</summary>
+/// <summary>
+/// Implemented by a component beside a <see cref="RigidBody"/> that wants to know when the body starts to touch something.
+/// </summary>
 public interface ICollisionListener
 {
     void OnCollision(Collider other);
@@ -80,7 +82,9 @@ public sealed class RigidBody : Component
         body.AngularVelocity = Vector3.MoveTowards(default, body.AngularVelocity, MaxSpin);
     }
 
-    /// <summary>Pushes the body away from a blast, less the nearer it is to the blast's edge, as if that lay <paramref name="upwards"/> lower.</summary>
+    /// <summary>
+    /// Pushes the body away from a blast, less the nearer it is to the blast's edge, as if that lay <paramref name="upwards"/> lower.
+    /// </summary>
     public void AddExplosionImpulse(float strength, Vector3 center, float radius, float upwards)
     {
         if (Simulated is not { } body)

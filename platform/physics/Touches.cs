@@ -36,7 +36,8 @@ internal sealed class Touches
             if (other == shape)
                 continue;
 
-            if (other.Overlaps(shape.WorldCenter, shape.Reach + Slack) || (stepLength > shape.Reach && other.Raycast(lastStep, stepLength, out _, out _)))
+            if (other.Overlaps(shape.WorldCenter, shape.Reach + Slack)
+                || (stepLength > shape.Reach && other.Raycast(lastStep, stepLength, out _, out _)))
                 now.Add((body, other));
         }
     }

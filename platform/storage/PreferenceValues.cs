@@ -63,7 +63,8 @@ public sealed class PreferenceValues
     }
 
     private static IEnumerable<JsonProperty> Table(JsonDocument document, string name, JsonValueKind kind) =>
-        document.RootElement.TryGetProperty(name, out var table) ? table.EnumerateObject().Where(entry => entry.Value.ValueKind == kind) : [];
+        document.RootElement.TryGetProperty(name, out var table)
+            ? table.EnumerateObject().Where(entry => entry.Value.ValueKind == kind) : [];
 
     private static void WriteTable<T>(Utf8JsonWriter writer, string name, Dictionary<string, T> table, Action<string, T> write)
     {

@@ -13,13 +13,15 @@ public static class TransformTweens
             Tween.Between(transform, () => transform.Position, position, seconds, Vector3.Lerp, value => transform.Position = value);
 
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.Between(transform, () => transform.LocalPosition, position, seconds, Vector3.Lerp, value => transform.LocalPosition = value);
+            Tween.Between(transform, () => transform.LocalPosition, position, seconds,
+                Vector3.Lerp, value => transform.LocalPosition = value);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.Between(transform, () => transform.LocalScale, scale, seconds, Vector3.Lerp, value => transform.LocalScale = value);
 
         public Tween TurnLocalTo(Quaternion rotation, float seconds) =>
-            Tween.Between(transform, () => transform.LocalRotation, rotation, seconds, Quaternion.Slerp, value => transform.LocalRotation = value);
+            Tween.Between(transform, () => transform.LocalRotation, rotation, seconds,
+                Quaternion.Slerp, value => transform.LocalRotation = value);
 
         /// <summary>Springs the scale out by <paramref name="punch"/> and lets it swing back to what it was.</summary>
         public Tween PunchScale(Vector3 punch, float seconds) =>

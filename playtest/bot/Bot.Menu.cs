@@ -29,8 +29,9 @@ public sealed partial class Bot
     private static UiButton? StepTowards(BtnShopDataSet item, UiButton[] action)
     {
         var (tab, ui) = (TabOf(item.BtnType), Shop.ShopUiRefrence);
+        var family = item.BtnType == ShopItemTypes.Pistol ? ui.PistolPanalButton : ui.SniperPanalButton;
         return Footer.SelectedBtn != tab ? tab.myButton
-            : Shop.SelectedDatasIndex != (int)item.BtnType ? item.BtnType == ShopItemTypes.Pistol ? ui.PistolPanalButton : ui.SniperPanalButton
+            : Shop.SelectedDatasIndex != (int)item.BtnType ? family
             : !item.IsSelected ? item.Object.Require<UiButton>()
             : Showing(action);
     }
@@ -57,7 +58,8 @@ public sealed partial class Bot
         else
         {
             yield return Footer.BtnToMission.myButton;
-            yield return Array.Find(MenuManager.instance.Menus, screen => screen.IsMenuItemOpen)?.Object.Get<MissionScreenHandler>()?.BtnPlay;
+            var open = Array.Find(MenuManager.instance.Menus, screen => screen.IsMenuItemOpen);
+            yield return open?.Object.Get<MissionScreenHandler>()?.BtnPlay;
         }
     }
 

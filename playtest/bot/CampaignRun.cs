@@ -1,11 +1,15 @@
+using System.Globalization;
+
 namespace Rookfall.Playtest;
 
 /// <summary>How one level went, over all attempts at it.</summary>
 /// <param name="Seconds">From the level's start to its end, in the last attempt.</param>
 public sealed record LevelResult(int Level, bool IsWon, int Deaths, int MedKitsUsed, double Seconds, int Health, int Money)
 {
-    public override string ToString() => FormattableString.Invariant(
-        $"Level {Level}: {(IsWon ? "won" : "STUCK")} in {Seconds:0} s, {Health} health, {Deaths} deaths, {MedKitsUsed} med kits, {Money} money");
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"Level {Level}: {(IsWon ? "won" : "STUCK")} in {Seconds:0} s, {Health} health, "
+        + $"{Deaths} deaths, {MedKitsUsed} med kits, {Money} money");
 }
 
 /// <summary>Watches a bot play one level after another, and keeps the score.</summary>

@@ -3,7 +3,9 @@ using VornhalMediation;
 
 namespace Rookfall.Playtest;
 
-/// <summary>Checks a run's books: each balance must be what it began as, plus what was reported earned, less what was reported spent.</summary>
+/// <summary>
+/// Checks a run's books: each balance must be what it began as, plus what was reported earned, less what was reported spent.
+/// </summary>
 public sealed class Ledger(Session session)
 {
     private readonly Dictionary<string, long> opening = Unexplained(session);

@@ -1,6 +1,8 @@
 namespace Rookfall.Playtest;
 
-/// <summary>Watches a bot go from the tournament screen into survival and clear wave after wave. It revives by video when it dies.</summary>
+/// <summary>
+/// Watches a bot go from the tournament screen into survival and clear wave after wave. It revives by video when it dies.
+/// </summary>
 public sealed class SurvivalRun(Session session, Bot bot)
 {
     /// <summary>The level from which the shipped game offers the tournament.</summary>
@@ -22,12 +24,15 @@ public sealed class SurvivalRun(Session session, Bot bot)
             yield return cleared;
     }
 
-    /// <summary>Goes home, from the result after the last wave or else through the pause screen, and says how many points the player has.</summary>
+    /// <summary>
+    /// Goes home, from the result after the last wave or else through the pause screen, and says how many points the player has.
+    /// </summary>
     public int Finish()
     {
         bot.Errand = Errand.None;
         if (Await(() => session.Scene == SceneNames.MainMenu || GameManager.instance is { gameplayState: GameplayState.OnGoing }
-            && ControllerManager.instance is { EnemiesKilledOnThisPoint: 0 } && LevelObjectsSpawner.instance!.enemyAis.Exists(enemy => !enemy.IsDead))
+            && ControllerManager.instance is { EnemiesKilledOnThisPoint: 0 }
+            && LevelObjectsSpawner.instance!.enemyAis.Exists(enemy => !enemy.IsDead))
             && Screens is { } screens)
         {
             session.TapWhenReady(screens.PauseBtn);

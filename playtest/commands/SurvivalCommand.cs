@@ -18,7 +18,10 @@ internal sealed class SurvivalCommand() : PlaytestCommand("survival", "Lets the 
 
         int cleared = 0;
         foreach (int wave in survival.Play(run.Value(waves)))
-            run.Progress($"Wave {cleared = wave} cleared, {ControllerManager.instance?.CurrentHealth:0} health, {session.MedKits} med kits");
+        {
+            cleared = wave;
+            run.Progress($"Wave {wave} cleared, {ControllerManager.instance?.CurrentHealth:0} health, {session.MedKits} med kits");
+        }
 
         bool isStuck = cleared < run.Value(waves);
         if (isStuck)

@@ -42,7 +42,9 @@ public sealed partial class Monkey
         session.Run(random.Range(0.5f, 6f));
     }
 
-    /// <summary>Fires a shot, and keeps the weapon up before the gunmen. The bot alone would never show the monkey a lost mission.</summary>
+    /// <summary>
+    /// Fires a shot, and keeps the weapon up before the gunmen. The bot alone would never show the monkey a lost mission.
+    /// </summary>
     private void StandExposed()
     {
         using (HandOver(WayToAFight()))

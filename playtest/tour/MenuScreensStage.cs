@@ -7,7 +7,8 @@ public sealed class MenuScreensStage : ITourStage
 
     /// <inheritdoc cref="MissionScreensStage.Walks"/>
     public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
-        new Action<Session, Action<string>>[] { Newcomer, Tabs, Weapons, Agents, Tournament }.ToDictionary(walk => walk.Method.Name).AsReadOnly();
+        new Action<Session, Action<string>>[] { Newcomer, Tabs, Weapons, Agents, Tournament }
+            .ToDictionary(walk => walk.Method.Name).AsReadOnly();
 
     public string Name => "menu";
 

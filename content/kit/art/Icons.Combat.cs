@@ -87,8 +87,8 @@ public static partial class Icons
 
     /// <summary>A raven in flight to the right, without its beak.</summary>
     internal static SKPath RavenBody => Svg(
-        "M107 62Q102 50 88 54Q80 56 76 60Q66 26 14 10Q14 22 24 31L10 29Q13 42 27 49L14 51Q21 63 36 67L28 72Q36 78 46 80L10 100L22 103L18 113"
-        + "L31 110L32 118L58 98Q90 98 101 77Z");
+        "M107 62Q102 50 88 54Q80 56 76 60Q66 26 14 10Q14 22 24 31L10 29Q13 42 27 49L14 51Q21 63 36 67L28 72Q36 78 46 80L10 100"
+        + "L22 103L18 113L31 110L32 118L58 98Q90 98 101 77Z");
 
     /// <summary>An icon with a smaller one at its foot, as a skill shows what it boosts and how.</summary>
     public static Sprite Marked(Sprite subject, Sprite mark) =>

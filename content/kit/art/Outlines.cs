@@ -67,7 +67,8 @@ public static class Outlines
         /// <summary>The area that a round pen of this width covers along the outline.</summary>
         public SKPath Traced(float width)
         {
-            using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            using var pen =
+                new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
             return pen.GetFillPath(shape, resScale: 4);
         }
 

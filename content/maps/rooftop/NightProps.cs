@@ -43,7 +43,8 @@ internal static class NightProps
                 door.Paint(Cream).Without(Sides.Back).Box(Width + 0.22f, Height + 0.22f, 0.1f);
                 door.At(0, 0, 0.06f).Room(bay.Dice(), chanceOfLight: 0.8f).Panel(Width, Height);
                 door.At(0, 0, 0.07f).Paint(Iron).Panel(0.06f, Height).At(0, 0.5f, 0).Panel(Width, 0.05f);
-                door.At(0, 0, 0.065f).Paint(Coral).Glow(0.6f).Row(2, Vector3.Right * (Width - 0.22f), curtain => curtain.Panel(0.22f, Height));
+                door.At(0, 0, 0.065f).Paint(Coral).Glow(0.6f)
+                    .Row(2, Vector3.Right * (Width - 0.22f), curtain => curtain.Panel(0.22f, Height));
                 door.At(1.2f, 0.7f, 0.05f).Paint(Lamplight).Glow(1).Without(Sides.Back).Box(0.14f, 0.24f, 0.14f);
             });
         }

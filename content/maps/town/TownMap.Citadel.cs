@@ -24,7 +24,8 @@ internal static partial class TownMap
         {
             DrawArch(m.Paint(Shadow), 2.8f, 3.2f);
             m.At(0, 1.3f, 0.03f).Paint(Iron.Lighter(0.25f)).Row(6, Vector3.Right * 0.42f, bar => bar.Panel(0.07f, 2.6f));
-            m.At(0, 3.4f, 0.03f).Paint(Navy).Row(2, Vector3.Right * 6, banner => banner.Shape((-0.55f, 0), (-0.55f, -1.7f), (0, -2.2f), (0.55f, -1.7f), (0.55f, 0)));
+            m.At(0, 3.4f, 0.03f).Paint(Navy)
+                .Row(2, Vector3.Right * 6, banner => banner.Shape((-0.55f, 0), (-0.55f, -1.7f), (0, -2.2f), (0.55f, -1.7f), (0.55f, 0)));
         });
 
         lot.On(4.6f, 19).Yaw(-25).Put(Cart);

@@ -49,7 +49,8 @@ internal static partial class TownMap
         m.Paint(Limestone).Cone(2.8f, 2.5f, 1.3f, 10);
         for (int i = 0; i < Bands; i++)
             m.At(0, 1.3f + i * Band, 0).Paint(i % 2 == 0 ? White : Teal).Cone(1.7f - i * 0.13f, 1.57f - i * 0.13f, Band, 12);
-        m.At(0, 1.3f + Bands * Band, 0).Paint(Iron).Cone(1.2f, 1.55f, 0.3f, 12).At(0, 0.3f, 0).Paint(Lamplight).Glow(1).Cone(0.8f, 0.8f, 1.2f, 8).Glow(0)
+        m.At(0, 1.3f + Bands * Band, 0).Paint(Iron).Cone(1.2f, 1.55f, 0.3f, 12)
+            .At(0, 0.3f, 0).Paint(Lamplight).Glow(1).Cone(0.8f, 0.8f, 1.2f, 8).Glow(0)
             .At(0, 1.2f, 0).Paint(Terracotta).Cone(1.15f, 0, 1.1f, 8);
     });
 }

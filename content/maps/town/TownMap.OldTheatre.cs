@@ -19,7 +19,8 @@ internal static partial class TownMap
         lot.Plot(-9, 5, 38.4f, 40.8f).Raised(Gallery).Deck(White);
         foreach (var (x, height) in new[] { (-7f, 3.4f), (-4.2f, 3.4f), (-1.4f, 3.4f), (1.4f, 1.3f), (4.2f, 2.2f) })
             lot.At(x, Gallery, 40.3f).Column(height, 0.32f, White);
-        lot.At(-4.2f, Gallery + 3.4f, 40.3f).Body(m => m.Paint(White).Extrude(0.9f, 0.05f, (-3.4f, 0), (3.4f, 0), (3, 0.7f), (2, 0.9f), (1.4f, 1.7f), (-3.4f, 0.6f)));
+        lot.At(-4.2f, Gallery + 3.4f, 40.3f).Body(m => m.Paint(White)
+            .Extrude(0.9f, 0.05f, (-3.4f, 0), (3.4f, 0), (3, 0.7f), (2, 0.9f), (1.4f, 1.7f), (-3.4f, 0.6f)));
         lot.At(1, 0, 50).Put(Cypress.Scaled(1.8f)).At(3, 0, 1).Put(Cypress.Scaled(1.5f));
 
         lot.On(-4.3f, 20).Column(4.2f, 0.36f, White);

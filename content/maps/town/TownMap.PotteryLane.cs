@@ -18,7 +18,9 @@ internal static partial class TownMap
         lot.Plot(-5, -3.2f, 19, 24).Raised(3).Balcony(Limestone);
         lot.Plot(-4.6f, -0.6f, 33.3f, 35).Raised(3).Balcony(Limestone);
 
-        foreach (var (x, z, glaze) in new[] { (1.9f, 10.6f, Blue), (2.4f, 11.4f, Terracotta), (2.7f, 12.6f, Mustard), (-2.5f, 12.5f, Teal), (4.3f, 23, Blue) })
+        (float, float, Color)[] jars =
+            [(1.9f, 10.6f, Blue), (2.4f, 11.4f, Terracotta), (2.7f, 12.6f, Mustard), (-2.5f, 12.5f, Teal), (4.3f, 23, Blue)];
+        foreach (var (x, z, glaze) in jars)
             lot.On(x, z).Put(Jar(glaze));
         lot.On(4, 27).Yaw(-100).Put(Furniture.Stall(Blue));
         foreach (float z in new[] { 16, 22.5f })

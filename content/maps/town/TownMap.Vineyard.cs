@@ -15,7 +15,8 @@ internal static partial class TownMap
         lot.Plot(-5, 5, 5, 18).Ground(Grass).Meadow(60, Coral, Chalk);
         lot.Plot(-1, 1, 5, 16).Painted(Sand);
         lot.Plot(-5, 5, 18, 25).Raised(Middle).Ground(Grass).South.Site.At(0, -Middle, 0).Block(10, Middle - 0.02f, 0.12f, Limestone);
-        lot.Plot(-5, 5, 25, 35).Raised(VineyardRise).Ground(Grass).South.Site.At(0, -VineyardRise, 0).Block(10, VineyardRise - 0.02f, 0.12f, Limestone);
+        lot.Plot(-5, 5, 25, 35).Raised(VineyardRise).Ground(Grass)
+            .South.Site.At(0, -VineyardRise, 0).Block(10, VineyardRise - 0.02f, 0.12f, Limestone);
         lot.Plot(-5, 5, 17.95f, 25).South.Masonry(Middle);
         lot.Plot(-5, 5, 24.95f, 35).South.Masonry(VineyardRise);
         lot.Plot(-1, 1, 15.8f, 18).Stairs(Middle, Limestone);

@@ -126,7 +126,8 @@ public sealed record House(Plot Plot, Color Plaster, int Storeys)
 
         // Where the plaster has come off, the stones show.
         for (int i = 0; i < wall.Length * 0.9f; i++)
-            m.At(dice.Range(-0.45f, 0.45f) * wall.Length, dice.Range(0.7f, Height - 0.4f), 0.012f).Paint(Plaster.Darker(0.12f)).Panel(0.42f, 0.18f);
+            m.At(dice.Range(-0.45f, 0.45f) * wall.Length, dice.Range(0.7f, Height - 0.4f), 0.012f)
+                .Paint(Plaster.Darker(0.12f)).Panel(0.42f, 0.18f);
 
         TownProps.DrawArch(m.At(0, 0, 0.17f).Paint(Plasters.Limestone), 1.7f, 2.55f);
         TownProps.DrawArch(m.At(0, 0, 0.19f).Paint(Shutter.Darker(0.25f)), 1.25f, 2.3f);
@@ -141,8 +142,10 @@ public sealed record House(Plot Plot, Color Plaster, int Storeys)
         m.At(0, 0.65f, 0).Paint(Cream).Panel(0.05f, 1.25f).At(0, 0.15f, 0).Panel(0.72f, 0.05f);
         if (dice.Chance(0.35f))
         {
-            m.At(0, 0.14f, 0.06f).Paint(Plasters.Terracotta).Without(Sides.Back).Box(0.8f, 0.18f, 0.2f).At(0, 0.16f, 0).Paint(Leaf).Box(0.86f, 0.16f, 0.24f)
-                .At(0, 0.06f, 0.1f).Paint(dice.Pick([Pink, Chalk, Plum.Lighter(0.3f)])).Row(3, Vector3.Right * 0.28f, each => Plants.Blossom(each.Scale(1.5f)));
+            m.At(0, 0.14f, 0.06f).Paint(Plasters.Terracotta).Without(Sides.Back).Box(0.8f, 0.18f, 0.2f)
+                .At(0, 0.16f, 0).Paint(Leaf).Box(0.86f, 0.16f, 0.24f)
+                .At(0, 0.06f, 0.1f).Paint(dice.Pick([Pink, Chalk, Plum.Lighter(0.3f)]))
+                .Row(3, Vector3.Right * 0.28f, each => Plants.Blossom(each.Scale(1.5f)));
         }
     }
 }

@@ -56,7 +56,8 @@ public static class TownParts
             arch.At(-half + Pier / 4, 0, 0).Solid(Pier / 2, height, thickness).At(bay - Pier / 2, 0, 0).Solid(Pier / 2, height, thickness);
             arch.At(0, height - Crown, 0).Solid(bay, Crown, thickness);
             arch.Body(m => m.Gradient(color.Darker(0.15f), 0, color, height).Extrude(thickness, 0,
-                [(-half, 0), (-gap, 0), .. TownProps.Curve(2 * gap, height - Crown).Reverse(), (gap, 0), (half, 0), (half, height), (-half, height)]));
+                [(-half, 0), (-gap, 0), .. TownProps.Curve(2 * gap, height - Crown).Reverse(),
+                (gap, 0), (half, 0), (half, height), (-half, height)]));
             arch.Detail(m => m.At(0, height - Crown - gap - 0.08f, 0).Paint(Cream)
                 .Row(2, Vector3.Right * (bay - Pier / 2), capital => capital.Box(Pier / 2 + 0.1f, 0.14f, thickness + 0.12f)));
         }
@@ -110,7 +111,8 @@ public static class TownParts
         {
             var face = side.At(0, 0.45f, width / 2 + 0.03f);
             TownProps.DrawArch(face.Paint(Shadow), width * 0.5f, 2.1f);
-            face.At(0, 0.6f, 0.03f).Paint(Mustard).Shape((-0.45f, 0), (0.45f, 0), (0.3f, 0.25f), (0.2f, 0.8f), (-0.2f, 0.8f), (-0.3f, 0.25f));
+            face.At(0, 0.6f, 0.03f).Paint(Mustard)
+                .Shape((-0.45f, 0), (0.45f, 0), (0.3f, 0.25f), (0.2f, 0.8f), (-0.2f, 0.8f), (-0.3f, 0.25f));
             Signs.Clock(face.At(0, -1.9f, 0.05f), width * 0.26f);
         });
         m.At(0, height, 0).Paint(Cream).Block(width + 0.5f, 0.25f, width + 0.5f)
@@ -120,8 +122,11 @@ public static class TownParts
     /// <summary>A round tower with a pointed roof and a pennant.</summary>
     public static void RoundTower(this Site site, float radius, float height) => site.Solid(radius * 1.6f, height, radius * 1.6f).Body(m =>
     {
-        m.Grounded(Limestone, height).Lathe(10, (radius * 1.12f, 0), (radius, 2), (radius, height - 1.2f), (radius * 1.18f, height - 0.7f), (radius * 1.18f, height));
-        m.At(0, height, 0).Paint(Terracotta).Cone(radius * 1.35f, 0, radius * 1.7f, 10).Paint(Iron).Cone(0.06f, 0.04f, radius * 1.7f + 1.4f, 4)
+        m.Grounded(Limestone, height)
+            .Lathe(10, (radius * 1.12f, 0), (radius, 2), (radius, height - 1.2f),
+                (radius * 1.18f, height - 0.7f), (radius * 1.18f, height));
+        m.At(0, height, 0).Paint(Terracotta).Cone(radius * 1.35f, 0, radius * 1.7f, 10)
+            .Paint(Iron).Cone(0.06f, 0.04f, radius * 1.7f + 1.4f, 4)
             .At(0, radius * 1.7f + 0.8f, 0).Paint(Teal).Around(2, flag => flag.Shape((0, 0), (1.2f, 0.28f), (0, 0.56f)));
         m.At(0, height * 0.6f, 0).Around(5, slit => TownProps.DrawArch(slit.At(0, 0, radius + 0.01f).Paint(Shadow), 0.4f, 1.1f));
     });
@@ -151,7 +156,8 @@ public static class TownParts
     {
         float width = dice.Range(7f, 10), height = lift + dice.Range(6f, 12);
         m.Paint(dice.Pick(Walls)).Without(Sides.Caps).Block(width, height, width);
-        m.At(0, height, 0).Paint(Terracotta.Varied(dice, 0.12f)).Without(Sides.Bottom).Taper((width + 1, width + 1), (1.5f, 0), width * 0.27f);
+        m.At(0, height, 0).Paint(Terracotta.Varied(dice, 0.12f)).Without(Sides.Bottom)
+            .Taper((width + 1, width + 1), (1.5f, 0), width * 0.27f);
         m.At(0, height - 3.2f, 0).Paint(Shadow).Around(4, side => side.At(0, 0, width / 2 + 0.1f)
             .Row(2, Vector3.Up * 2.9f, floor => floor.Row(3, Vector3.Right * width / 3.3f, window => window.Panel(0.8f, 1.3f))));
         if (dice.Chance(0.5f))

@@ -34,7 +34,8 @@ public static class TownProps
     public static Prop Jar(Color glaze) => new(0.45f, 0.7f, 0.45f, m => DrawJar(m.Scale(0.7f), glaze));
 
     public static Prop Bales => new(1.6f, 1, 0.65f, m => m.At(0, 0.25f, 0).Row(2, Vector3.Up * 0.5f, bale => bale.At(0, 0.25f, 0)
-        .Paint(Straw).Box(1.6f, 0.5f, 0.65f, bevel: 0.07f).Paint(DarkWood).Row(2, Vector3.Right * 0.8f, twine => twine.Box(0.04f, 0.51f, 0.66f))));
+        .Paint(Straw).Box(1.6f, 0.5f, 0.65f, bevel: 0.07f)
+        .Paint(DarkWood).Row(2, Vector3.Right * 0.8f, twine => twine.Box(0.04f, 0.51f, 0.66f))));
 
     /// <summary>A wayside shrine with a lamp in its niche.</summary>
     public static Prop Shrine => new(1, Covers.Tall, 0.6f, m =>
@@ -74,23 +75,28 @@ public static class TownProps
     }));
 
     public static Prop Fountain => new(3.6f, 0.6f, 3.6f, m => m
-        .Paint(Limestone).Lathe(8, (2, 0), (2, 0.6f), (1.7f, 0.6f), (1.7f, 0.4f)).At(0, 0.45f, 0).Paint(Water).Glow(0.3f).Disc(1.72f, 8).Glow(0)
-        .Paint(White).Lathe(8, (0.4f, 0), (0.2f, 0.3f), (0.2f, 0.8f), (0.95f, 1.1f), (0.85f, 1.15f), (0.14f, 1.1f), (0.12f, 1.7f), (0.25f, 1.85f), (0, 2.1f))
+        .Paint(Limestone).Lathe(8, (2, 0), (2, 0.6f), (1.7f, 0.6f), (1.7f, 0.4f))
+        .At(0, 0.45f, 0).Paint(Water).Glow(0.3f).Disc(1.72f, 8).Glow(0)
+        .Paint(White).Lathe(8, (0.4f, 0), (0.2f, 0.3f), (0.2f, 0.8f), (0.95f, 1.1f), (0.85f, 1.15f),
+            (0.14f, 1.1f), (0.12f, 1.7f), (0.25f, 1.85f), (0, 2.1f))
         .Paint(SkyInGlass).Glow(0.6f).Around(8, jet => jet.Tube(0.035f, 3, new(0, 1.1f, 0.9f), new(0, 0.8f, 1.15f), new(0, 0, 1.3f))));
 
     public static Prop Cart => new(1.5f, 1.3f, 2.4f, m =>
     {
         m.At(0, 0.55f, 0).Paint(Teal).Block(1.3f, 0.45f, 2.2f).At(0, 0.45f, 0).Paint(Straw).Scale(0.62f, 0.4f, 1).Dome(1, 8, 3);
-        m.Mirrored(side => side.At(0.72f, 0.55f, -0.2f).AlongX().Paint(DarkWood).Cylinder(0.55f, 0.09f, 10).Paint(Mustard).Cylinder(0.4f, 0.11f, 8));
+        m.Mirrored(side => side.At(0.72f, 0.55f, -0.2f).AlongX().Paint(DarkWood).Cylinder(0.55f, 0.09f, 10)
+            .Paint(Mustard).Cylinder(0.4f, 0.11f, 8));
         m.Paint(Wood).Mirrored(side => side.Beam(new(0.5f, 0.65f, 1), new(0.4f, 0.05f, 2.4f), 0.07f, 0.07f));
     });
 
-    public static Prop Lamp => new(0.16f, 3.2f, 0.16f, m => DrawLantern(m.Paint(Iron).Cone(0.09f, 0.04f, 2.8f, 5).At(0, 2.95f, 0).Scale(1.3f)));
+    public static Prop Lamp =>
+        new(0.16f, 3.2f, 0.16f, m => DrawLantern(m.Paint(Iron).Cone(0.09f, 0.04f, 2.8f, 5).At(0, 2.95f, 0).Scale(1.3f)));
 
     /// <summary>A fishing boat afloat, its bow to +Z.</summary>
     public static void DrawBoat(Model m, Color hull)
     {
-        m.Scale(0.42f, 1, 1).Paint(hull).Without(Sides.Caps).Lathe(10, (1.7f, 0), (2.3f, 0.55f)).Paint(Chalk).Lathe(10, (2.3f, 0.55f), (2.36f, 0.72f), (2.2f, 0.72f))
+        m.Scale(0.42f, 1, 1).Paint(hull).Without(Sides.Caps).Lathe(10, (1.7f, 0), (2.3f, 0.55f))
+            .Paint(Chalk).Lathe(10, (2.3f, 0.55f), (2.36f, 0.72f), (2.2f, 0.72f))
             .Paint(Wood).Lathe(10, (2.2f, 0.72f), (2.1f, 0.5f), (0, 0.5f));
         m.Paint(DarkWood).Cone(0.06f, 0.04f, 4, 4)
             .At(0, 1.1f, 0).Yaw(90).Paint(Cream).Glow(0.2f).Around(2, sail => sail.Shape((-1.2f, 0), (1.2f, 0), (0, 2.8f)));
@@ -106,7 +112,8 @@ public static class TownProps
     public static IEnumerable<(float X, float Y)> Curve(float width, float height) =>
         Enumerable.Range(0, 7).Select(i => (Maths.Cos(i * 30) * width / 2, height - width / 2 + Maths.Sin(i * 30) * width / 2));
 
-    public static void DrawLantern(Model m) => m.At(0, -0.15f, 0).Paint(Lamplight).Glow(1).Taper((0.14f, 0.14f), (0.24f, 0.24f), 0.3f).Glow(0)
+    public static void DrawLantern(Model m) => m.At(0, -0.15f, 0)
+        .Paint(Lamplight).Glow(1).Taper((0.14f, 0.14f), (0.24f, 0.24f), 0.3f).Glow(0)
         .At(0, 0.3f, 0).Paint(Iron).Taper((0.32f, 0.32f), (0, 0), 0.16f);
 
     public static void DrawVine(Model m, float height, Color blossom, SeededRandom dice)
@@ -124,5 +131,6 @@ public static class TownProps
         .At(0, height / 2, 0).Paint(Iron).Without(Sides.Caps).Row(2, Vector3.Up * height * 0.4f, hoop => hoop.Cylinder(0.378f, 0.06f, 10));
 
     private static void DrawJar(Model m, Color glaze) => m.Grounded(glaze, 0.7f)
-        .Lathe(8, (0.16f, 0), (0.34f, 0.4f), (0.34f, 0.66f), (0.17f, 0.88f), (0.23f, 1)).At(0, 0.56f, 0).Paint(Cream).Without(Sides.Caps).Cylinder(0.345f, 0.08f, 8);
+        .Lathe(8, (0.16f, 0), (0.34f, 0.4f), (0.34f, 0.66f), (0.17f, 0.88f), (0.23f, 1))
+        .At(0, 0.56f, 0).Paint(Cream).Without(Sides.Caps).Cylinder(0.345f, 0.08f, 8);
 }

@@ -33,9 +33,12 @@ internal static class MenuFooter
             Height,
             tab.LockedBase = Group("Locked", padlock, tab.LevelUnlockText = Caption("", SmallestText).At(Anchor.Bottom, 0, 22))
                 .Having(new ClipPlayer { Clip = refusal, UsesRealTime = true }),
-            tab.UnSelectedBase = Group("Unselected", Icon(icon, 108).Shifted(0, 22), Title(name, SmallestText, Palette.Quiet).At(Anchor.Bottom, 0, 22)),
-            tab.SelectedBase = Card(Tone.Info, TabWidth, Height + 24, Icon(icon, 140).Shifted(0, 32), Title(name, 34).At(Anchor.Bottom, 0, 26))
-                .Shifted(0, 12).PoppingIn(from: 0.8f));
+            tab.UnSelectedBase = Group("Unselected",
+                Icon(icon, 108).Shifted(0, 22),
+                Title(name, SmallestText, Palette.Quiet).At(Anchor.Bottom, 0, 22)),
+            tab.SelectedBase = Card(Tone.Info, TabWidth, Height + 24,
+                Icon(icon, 140).Shifted(0, 32),
+                Title(name, 34).At(Anchor.Bottom, 0, 26)).Shifted(0, 12).PoppingIn(from: 0.8f));
 
         tab.myButton = Pressable(face).Named(name).Sounding(ClickType.FooterBtn).Reporting(to => to.SendAction_MMFooter, $"{screen}");
         tab.myButton.GreysOut = false;

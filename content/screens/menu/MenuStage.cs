@@ -42,7 +42,9 @@ internal sealed class MenuStage
         Models.AllShopSnipers = [.. Guns.Rifles.Select(gun => OnShow(gun, Rifles, length: 2.7f))];
 
         AgentCamera = Orbit(Studio("Agent's camera", from: new(0, 2, -11), at: new(0, -0.38f, 0)), AgentTable.Transform);
-        GunCamera = Orbit(Studio("Guns' camera", from: GunTable + new Vector3(0, 1.9f, -12.5f), at: GunTable + Vector3.Down * 0.95f), Armoury.Transform);
+        GunCamera = Orbit(
+            Studio("Guns' camera", from: GunTable + new Vector3(0, 1.9f, -12.5f), at: GunTable + Vector3.Down * 0.95f),
+            Armoury.Transform);
         TournamentCamera = Studio("Tournament's camera", from: new(0, 1.9f, -10), at: new(0, 0.36f, 0)).Object;
     }
 

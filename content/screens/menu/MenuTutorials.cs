@@ -19,13 +19,16 @@ internal static class MenuTutorials
             WeaponUpgradeTutorial_1_Points_Lerp = GlideRate,
             AgentUpgradeTutorial_1_Points_Lerp = GlideRate,
         });
-        tutorial.WeaponUpgradeTutorial_1_Points = Steps(footer.BtnToWeapon, shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
+        tutorial.WeaponUpgradeTutorial_1_Points =
+            Steps(footer.BtnToWeapon, shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
         tutorial.AgentUpgradeTutorial_1_Points = Steps(footer.BtnToAgents, shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
         Canvas(
             "Tutorials",
             order,
-            Pointer(() => tutorial.WeaponUpgradeTutorial_1_Points_Active, out tutorial.WeaponUpgradeTutorial_1_Hand, out tutorial.WeaponUpgradeTutorial_1_round),
-            Pointer(() => tutorial.AgentUpgradeTutorial_1_Points_Active, out tutorial.AgentUpgradeTutorial_1_Hand, out tutorial.AgentUpgradeTutorial_1_round));
+            Pointer(() => tutorial.WeaponUpgradeTutorial_1_Points_Active,
+                out tutorial.WeaponUpgradeTutorial_1_Hand, out tutorial.WeaponUpgradeTutorial_1_round),
+            Pointer(() => tutorial.AgentUpgradeTutorial_1_Points_Active,
+                out tutorial.AgentUpgradeTutorial_1_Hand, out tutorial.AgentUpgradeTutorial_1_round));
     }
 
     /// <summary>Each step is a point on something that shows only while the step is due. The last press takes them all away.</summary>

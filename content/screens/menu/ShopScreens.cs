@@ -11,7 +11,8 @@ internal sealed class ShopScreens(SceneObject managers, MenuStage stage)
     {
         ShopItemData = new()
         {
-            ShopItemsDatas = [.. PerLaunch<Items>.Value.Families().shopItemsData.Select(each => new ShopItemsSettings { nameOfItem = each.nameOfItem })],
+            ShopItemsDatas =
+                [.. PerLaunch<Items>.Value.Families().shopItemsData.Select(each => new ShopItemsSettings { nameOfItem = each.nameOfItem })],
         },
         mainMenuPlayerItemSelector = stage.Models,
         WeaponShowCaseCameraRotater = stage.GunCamera,
@@ -33,7 +34,8 @@ internal sealed class ShopScreens(SceneObject managers, MenuStage stage)
             Row(
                 20,
                 Ui.PistolPanalButton = Tab("PISTOLS", Icons.Pistol).Reporting(to => to.SendAction_WeaponScreen, "Pistols"),
-                Ui.SniperPanalButton = Tab("RIFLES", Icons.Rifle).Reporting(to => to.SendAction_WeaponScreen, "Snipers")).At(Anchor.Top, 0, -14),
+                Ui.SniperPanalButton = Tab("RIFLES", Icons.Rifle).Reporting(to => to.SendAction_WeaponScreen, "Snipers"))
+                .At(Anchor.Top, 0, -14),
             ItemName().At(Anchor.TopLeft, 50, -146),
             Stats(("Damage", Glyph.Burst), ("Range", Glyph.Eye), ("Accuracy", Glyph.Bullseye)).At(Anchor.Top, 0, -620),
             Ui.PistolPanal = GunList(ShopItemTypes.Pistol, Items.Pistols, out Ui.PistolscrollRect, out Ui.PistolcontentPanel),
@@ -111,7 +113,8 @@ internal sealed class ShopScreens(SceneObject managers, MenuStage stage)
         return Box(
             0,
             0,
-            Action(ref Ui.BtnBuy, Button(Tone.Go, ButtonText("BUY", Tone.Go), Amount(priceIcon, price)).Named("BUY").Sounding(ClickType.ShopBuy_Video)),
+            Action(ref Ui.BtnBuy, Button(Tone.Go, ButtonText("BUY", Tone.Go), Amount(priceIcon, price)).Named("BUY")
+                .Sounding(ClickType.ShopBuy_Video)),
             Action(ref Ui.BtnEquip, Button("EQUIP", Tone.Info).Sounding(ClickType.ShopEquip)),
             Action(ref Ui.BtnUpgrade, Button(Tone.Go, ButtonText("UPGRADE", Tone.Go), Amount(Icons.Money, upgradePrice)).Named("UPGRADE")),
             Action(ref Ui.BtnUpgradeFree, VideoButton("FREE UPGRADE")),

@@ -65,7 +65,8 @@ internal sealed partial class TournamentScreens
     public SceneObject Prize()
     {
         var flight = Manager.rewardClaimAnimation = new RewardClaimAnimation { target = balances.Gold.Transform };
-        flight.icons = [.. Enumerable.Range(0, 10).Select(i => Icon(Icons.Gold, 110).Shifted(280 * Maths.Cos(36 * i), 220 * Maths.Sin(36 * i)).Rect)];
+        flight.icons =
+            [.. Enumerable.Range(0, 10).Select(i => Icon(Icons.Gold, 110).Shifted(280 * Maths.Cos(36 * i), 220 * Maths.Sin(36 * i)).Rect)];
         flight.collectionBase = Row(10, Icon(Icons.Gold, 110), flight.amountLabel = Title("0", 76, Palette.Gold))
             .Sized(340, 130).On(Skins.Glass).At(Anchor.Top, 0, -160).PoppingIn().Announced(Sounds.Collect);
 
@@ -87,7 +88,8 @@ internal sealed partial class TournamentScreens
         Icon(Tone.Gold.Disc, 160).Shifted(0, 16),
         Icon(Icons.Medal, 122).Shifted(0, 22).Bobbing(0, 5, seconds: 2.2f),
         Title("SURVIVAL", 32, Tone.Gold.Light).At(Anchor.Bottom, 0, 42),
-        Row(0, Manager.tournamentMenuBtn_TimerText = Title("", SmallestText)).Sized(236, 50).On(Skins.Rounded).Tinted(Palette.Ink).At(Anchor.Bottom),
+        Row(0, Manager.tournamentMenuBtn_TimerText = Title("", SmallestText))
+            .Sized(236, 50).On(Skins.Rounded).Tinted(Palette.Ink).At(Anchor.Bottom),
         Manager.tournamentMenuBtn_AlertIcon = AlertDot().Shifted(-38, -8),
         Manager.tournamentMenuBtn_HandTutorial = Box(0, 0, PointingHand()).Shifted(70, 30)))
         .Named("Tournament button").Sounding(ClickType.ShopPanalChanger).Reporting(to => to.SendAction_MissionScreen, "TournamentBtn");

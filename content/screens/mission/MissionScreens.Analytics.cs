@@ -15,9 +15,11 @@ public sealed partial class MissionScreens
         Report(to => to.SendLevelAction_ExtraGoldScreenDialogue,
             (game.BtnExtraGoldCollect, "Collect"), (game.BtnExtraGoldCollectReward, "Double"));
         Report(to => to.SendLevelAction_PerksBulletDialogue,
-            (perks.PerkBullet_Fire, "Fire"), (perks.PerkBullet_Ice, "Ice"), (perks.PerkBullet_Lighting, "Lighting"), (perks.NoThanks, "NoThanks"));
+            (perks.PerkBullet_Fire, "Fire"), (perks.PerkBullet_Ice, "Ice"), (perks.PerkBullet_Lighting, "Lighting"),
+            (perks.NoThanks, "NoThanks"));
         Report(to => to.SendLevelAction_HardTargetPopUpDialogue,
-            (game.HardTargetPopup_ClaimBtn_Free, "ClaimFree"), (game.HardTargetPopup_ClaimBtn, "Claim"), (game.HardTargetPopup_NoThanks, "NoThanks"));
+            (game.HardTargetPopup_ClaimBtn_Free, "ClaimFree"), (game.HardTargetPopup_ClaimBtn, "Claim"),
+            (game.HardTargetPopup_NoThanks, "NoThanks"));
 
         static void Report(Func<CustomAdsHelperScript, Action<string>> screen, params (UiButton Button, string Word)[] buttons)
         {

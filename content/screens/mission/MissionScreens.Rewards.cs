@@ -9,7 +9,8 @@ public sealed partial class MissionScreens
     private const float SweepSeconds = 2.4f;
 
     /// <summary>The wheel from left to right: each segment's multiplier and its share of the width.</summary>
-    private static readonly (int Times, float Share)[] Segments = [(2, 0.17f), (3, 0.15f), (4, 0.12f), (10, 0.12f), (4, 0.12f), (3, 0.15f), (2, 0.17f)];
+    private static readonly (int Times, float Share)[] Segments =
+        [(2, 0.17f), (3, 0.15f), (4, 0.12f), (10, 0.12f), (4, 0.12f), (3, 0.15f), (2, 0.17f)];
 
     private static Tone ToneOf(int times) => times switch { 2 => Tone.Info, 3 => Tone.Go, 4 => Tone.Rare, _ => Tone.Danger };
 
@@ -18,7 +19,8 @@ public sealed partial class MissionScreens
     {
         float[] edges = [.. Enumerable.Range(0, Segments.Length + 1).Select(count => Segments.Take(count).Sum(segment => segment.Share))];
         var rightwards = Segments.Select((segment, i) => new AnimationEvent(MathF.Max(edges[i] / 2, 0.001f), $"x{segment.Times}"));
-        var leftwards = Segments.SkipLast(1).Select((segment, i) => new AnimationEvent(1 - edges[i + 1] / 2, $"x{segment.Times}")).Reverse();
+        var leftwards = Segments.SkipLast(1)
+            .Select((segment, i) => new AnimationEvent(1 - edges[i + 1] / 2, $"x{segment.Times}")).Reverse();
         return new(SweepSeconds, t => needle.RectOf().AnchoredPosition = new((0.5f - MathF.Abs(2 * t - 1)) * WheelWidth, 14))
         {
             Loops = true,
@@ -30,8 +32,8 @@ public sealed partial class MissionScreens
     {
         var wheel = game.rewardsScrollerScript = new RewardsScrollerScript();
         var needle = Box(20, 130).On(Skins.Rounded).Holding(Icon(Skins.Knob, 52).CenteredAt(Anchor.Top));
-        var segments = Segments.Select(segment => Box(segment.Share * WheelWidth, 104, ButtonText($"x{segment.Times}", ToneOf(segment.Times), 42))
-            .On(ToneOf(segment.Times).Card));
+        var segments = Segments.Select(segment =>
+            Box(segment.Share * WheelWidth, 104, ButtonText($"x{segment.Times}", ToneOf(segment.Times), 42)).On(ToneOf(segment.Times).Card));
 
         wheel.ScrollerAnimator = needle.Add(new Animator { StartClip = Sweep(needle), UsesRealTime = true });
         wheel.ScrollerAnimator.OnEvent("x2", wheel.MultiEvent_2);

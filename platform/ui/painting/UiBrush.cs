@@ -44,7 +44,8 @@ internal readonly record struct UiBrush(UiDrawList List, UiAtlas Atlas, int Orde
         var border = sprite.Border;
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(border.Total, Vector2.One));
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + border.BottomLeft * squeeze, area.Max - border.TopRight * squeeze, area.Max];
-        ReadOnlySpan<Vector2> of = [Vector2.Zero, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> of =
+            [Vector2.Zero, border.BottomLeft / sprite.Size, Vector2.One - border.TopRight / sprite.Size, Vector2.One];
 
         for (int y = 0; y < 3; y++)
         {

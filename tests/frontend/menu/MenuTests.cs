@@ -29,7 +29,9 @@ public class MenuTests
         Assert.Equal(MenuItemType.MissionScreen, MenuManager.instance!.DisplayedScreen);
 
         game.Tap(game.Button("WEAPONS"));
-        Assert.Equal([MenuItemType.WeaponScreen], game.FindAll<MenuItemSet>().Where(each => each.IsRunning).Select(each => each.MenuItemIs));
+        Assert.Equal(
+            [MenuItemType.WeaponScreen],
+            game.FindAll<MenuItemSet>().Where(each => each.IsRunning).Select(each => each.MenuItemIs));
         Assert.Contains("MM_Footer/WeaponScreen", game.Actions());
     }
 

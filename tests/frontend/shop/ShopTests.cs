@@ -22,7 +22,10 @@ public class ShopTests
             game.Events(VornhalMediation.AttributionEventType.spend_asset).Select(spend => spend["type"]));
         Assert.Contains("Skins/Bought/Pistol/1", game.Actions());
         Assert.All(
-            [AchievementType.UnlockWeapon, AchievementType.UpgradeWeapon, AchievementType.UnlockCharacter, AchievementType.UpgradeCharacter],
+            [
+                AchievementType.UnlockWeapon, AchievementType.UpgradeWeapon,
+                AchievementType.UnlockCharacter, AchievementType.UpgradeCharacter,
+            ],
             kind => Assert.Equal(1, DeedTests.Counted(kind)));
 
         game.Close();

@@ -23,8 +23,9 @@ public sealed class TournamentTests : IDisposable
 
         const string Bot = """\{"name":"[A-Z]+","score":\d\d,"avatarIndex":\d+,"isPlayer":false\},""";
         const string Player = """\{"name":"YOU","score":0,"avatarIndex":\d+,"isPlayer":true\}""";
+        long start = Session.FirstMorning.UtcDateTime.Date.Ticks;
         Assert.Matches(
-            $$"""^\{"startUtc":{{Session.FirstMorning.UtcDateTime.Date.Ticks}},"currentDayIndex":0,"participantDatas":\[({{Bot}}){9}{{Player}}\]\}$""",
+            $$"""^\{"startUtc":{{start}},"currentDayIndex":0,"participantDatas":\[({{Bot}}){9}{{Player}}\]\}$""",
             Preferences.GetText("Tournament_JSON"));
         Assert.Contains("07D 14H 59M", game.ShownTexts());
     }
@@ -43,7 +44,9 @@ public sealed class TournamentTests : IDisposable
         Assert.InRange(BotsTotal - botsBefore, 9 * 3 * 25, 9 * 3 * 99);
 
         ComeBack(days: 6);
-        Assert.Equal((0, 0, Clock.UtcNow.Date.Ticks), (Tournament.tournamentState.currentDayIndex, Score, Tournament.tournamentState.startUtc));
+        Assert.Equal(
+            (0, 0, Clock.UtcNow.Date.Ticks),
+            (Tournament.tournamentState.currentDayIndex, Score, Tournament.tournamentState.startUtc));
 
         // A whole further tournament without a point must not cost the standing that is still unclaimed.
         ComeBack(days: 7);
@@ -125,7 +128,9 @@ public sealed class TournamentTests : IDisposable
         {
             wave.Object.SetActive(true);
             Assert.Empty(new DataSetCheck(wave, Maps.Rooftop.Geometry).Faults());
-            Assert.True(wave.survivalModeHelper!.allEnemyDatas.Length >= wave.survivalModeEnemyCount, $"{wave.Object.Name} has too few posts.");
+            Assert.True(
+                wave.survivalModeHelper!.allEnemyDatas.Length >= wave.survivalModeEnemyCount,
+                $"{wave.Object.Name} has too few posts.");
         }
     }
 

@@ -2,7 +2,8 @@ namespace Rookfall.Tests;
 
 public class PhysicsTests
 {
-    private static readonly SolidGeometry GroundAndWall = new([new(new(0, -0.5f, 0), new(200, 1, 200)), new(new(0, 5, 20), new(10, 10, 0.2f))]);
+    private static readonly SolidGeometry GroundAndWall =
+        new([new(new(0, -0.5f, 0), new(200, 1, 200)), new(new(0, 5, 20), new(10, 10, 0.2f))]);
 
     [Theory]
     [InlineData("box")]
@@ -122,7 +123,8 @@ public class PhysicsTests
         }
     }
 
-    private static TestGame Yard() => TestGame.WithScenes(() => new SceneObject("Yard").Add(new SceneryCollider { Geometry = GroundAndWall }));
+    private static TestGame Yard() =>
+        TestGame.WithScenes(() => new SceneObject("Yard").Add(new SceneryCollider { Geometry = GroundAndWall }));
 
     private static (RigidBody Body, List<Collider> Touched) Ball(Vector3 position)
     {

@@ -29,7 +29,9 @@ public sealed class PreferenceTests : IDisposable
         using var saved = JsonDocument.Parse(File.ReadAllText(PathOf("preferences.json")));
         Assert.Equal(["ints", "floats", "texts"], saved.RootElement.EnumerateObject().Select(table => table.Name));
         var loaded = Open();
-        Assert.Equal((3, -1, 0.4f, "\"é\"\n"), (loaded.GetInt("level"), loaded.GetInt("changed", -1), loaded.GetFloat("changed"), loaded.GetText("record")));
+        Assert.Equal(
+            (3, -1, 0.4f, "\"é\"\n"),
+            (loaded.GetInt("level"), loaded.GetInt("changed", -1), loaded.GetFloat("changed"), loaded.GetText("record")));
     }
 
     [Fact]
@@ -72,7 +74,9 @@ public sealed class PreferenceTests : IDisposable
             File.WriteAllText(PathOf("preferences.json"), content);
 
             Assert.Equal(1, Open().GetInt("level"));
-            Assert.Equal(Enumerable.Repeat(content, damaged), Directory.GetFiles(directory, "preferences.corrupt-*").Select(File.ReadAllText));
+            Assert.Equal(
+                Enumerable.Repeat(content, damaged),
+                Directory.GetFiles(directory, "preferences.corrupt-*").Select(File.ReadAllText));
         }
     }
 

@@ -175,6 +175,8 @@ public sealed class PointerTests : IDisposable
     {
         game.Step();
         const string Fire = "Fire1";
-        return $"{(TouchControls.IsHeld(Fire) ? "held" : "")}{(TouchControls.WentDown(Fire) ? " down" : "")}{(TouchControls.WentUp(Fire) ? "up" : "")}";
+        return (TouchControls.IsHeld(Fire) ? "held" : "")
+            + (TouchControls.WentDown(Fire) ? " down" : "")
+            + (TouchControls.WentUp(Fire) ? "up" : "");
     }
 }
