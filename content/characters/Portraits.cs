@@ -15,11 +15,15 @@ public static class Portraits
 
     private static readonly Sprite[] AgentBusts = Busts(Cast.Agents);
     private static readonly Sprite[] GreyAgentBusts = Busts(Cast.Agents, isGrey: true);
-    private static readonly Sprite[] AgentFigures = Figures(isGrey: false);
-    private static readonly Sprite[] GreyAgentFigures = Figures(isGrey: true);
     private static readonly Sprite[] EnemyBusts = Busts(Cast.Enemies);
     private static readonly Sprite[] BossBusts = Busts(Cast.Bosses);
     private static readonly Sprite[] VipBusts = Busts(Cast.Vips);
+
+    private static readonly Sprite[] AgentFigures =
+    [
+        .. Cast.Agents.Select(agent => Posed(agent, Actions.Showcase(0)) with { Outline = 3, Margin = 0.02f })
+            .Select(picture => picture.ToSprite(FigureWidth, FigureHeight)),
+    ];
 
     /// <summary>Faces on round, coloured grounds, for leaderboards.</summary>
     public static IReadOnlyList<Sprite> Avatars { get; } = [.. Cast.Agents.Concat(Cast.Civilians).Concat(Cast.Vips).Select(Avatar)];
@@ -29,8 +33,6 @@ public static class Portraits
     public static Sprite AgentGrey(int index) => GreyAgentBusts[index];
 
     public static Sprite AgentFigure(int index) => AgentFigures[index];
-
-    public static Sprite AgentFigureGrey(int index) => GreyAgentFigures[index];
 
     public static Sprite Enemy(int index) => EnemyBusts[index];
 
@@ -52,12 +54,6 @@ public static class Portraits
     [
         .. outfits.Select(outfit => new Sprite(BustSize, BustSize, canvas =>
             (Bust(outfit, chest: 1.27f, headroom: 0.02f) with { IsGrey = isGrey }).Paint(canvas, BustSize, BustSize))),
-    ];
-
-    private static Sprite[] Figures(bool isGrey) =>
-    [
-        .. Cast.Agents.Select(agent => Posed(agent, Actions.Showcase(0)) with { IsGrey = isGrey, Outline = 3, Margin = 0.02f })
-            .Select(picture => picture.ToSprite(FigureWidth, FigureHeight)),
     ];
 
     private static Sprite Avatar(Outfit outfit, int index) => new(AvatarSize, AvatarSize, canvas =>

@@ -52,7 +52,7 @@ public sealed class MeshBuffer
             var vertex = surface.VertexAt(Vector3.Transform(source.Position, frame), normal);
             vertex.Color = (Color.Unpack(source.Color) * Color.Unpack(vertex.Color)).Packed;
             vertex.Glow = Math.Max(vertex.Glow, source.Glow);
-            vertex.Uv += source.Uv;
+            vertex.Uv = source.Uv;
             vertices.Add(vertex);
         }
 

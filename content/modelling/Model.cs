@@ -62,9 +62,6 @@ public readonly partial record struct Model
     /// <summary>How much the shapes shine by themselves, from 0 to 1.</summary>
     public Model Glow(float amount = 1) => this with { Surface = Surface with { Glow = amount } };
 
-    /// <summary>The one point of the material's texture that tints the shapes.</summary>
-    public Model Texel(Vector2 uv) => this with { Surface = Surface with { Uv = uv } };
-
     public Model Bone(int bone) => this with { Surface = Surface with { Bone = (byte)bone, SecondBone = (byte)bone, BoneRamp = default } };
 
     /// <summary>

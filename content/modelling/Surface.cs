@@ -18,7 +18,6 @@ internal readonly record struct Surface()
     public byte SecondBone { get; init; }
     public Ramp BoneRamp { get; init; }
     public float Glow { get; init; }
-    public Vector2 Uv { get; init; }
 
     public Color ColorAt(Vector3 position) => ColorRamp == default ? Color : Color.Blend(Color, SecondColor, ColorRamp.At(position));
 
@@ -26,7 +25,6 @@ internal readonly record struct Surface()
     {
         Position = position,
         Normal = normal,
-        Uv = Uv,
         Color = ColorAt(position).Packed,
         Bone = Bone,
         SecondBone = SecondBone,

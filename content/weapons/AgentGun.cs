@@ -19,12 +19,10 @@ public sealed class AgentGun : Gun
         var picture = new ModelPicture(Mesh) { Yaw = -72, Pitch = 10, Roll = foreEnd is null ? 8 : 20, Outline = 3, Margin = 0.03f };
         Crosshair = crosshair;
         Picture = picture.ToSprite(PictureWidth, PictureHeight);
-        GreyPicture = (picture with { IsGrey = true }).ToSprite(PictureWidth, PictureHeight);
     }
 
     /// <summary>To be shown at its own size. Its middle is left free for the aim dot.</summary>
     public Sprite Crosshair { get; }
 
     public Sprite Picture { get; }
-    public Sprite GreyPicture { get; }
 }

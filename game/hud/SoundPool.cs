@@ -3,8 +3,6 @@ public sealed class SoundPool
 {
     private readonly List<AudioSource> sources = [];
 
-    public IReadOnlyList<AudioSource> Sources => sources;
-
     /// <summary>The entry that plays next.</summary>
     public int Index { get; private set; }
 
@@ -14,10 +12,10 @@ public sealed class SoundPool
         Index = 0;
     }
 
-    /// <param name="prefab">An inactive object with an audio source and an <see cref="AutoDisablerOrDestroyer"/>.</param>
-    public void Add(Template<AudioSource> prefab, Transform parent, string name, AudioClip? clip = null, float volume = 1)
+    /// <param name="template">An inactive object with an audio source and an <see cref="AutoDisablerOrDestroyer"/>.</param>
+    public void Add(Template<AudioSource> template, Transform parent, string name, AudioClip? clip = null, float volume = 1)
     {
-        var source = prefab.Create(parent);
+        var source = template.Create(parent);
         source.Object.Name = name;
         Load(source, clip, volume);
         sources.Add(source);

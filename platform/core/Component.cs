@@ -51,9 +51,6 @@ public abstract class Component : ISceneNode
     /// <summary>Cancels this component's delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => World.Scheduler.CancelCalls(this, call);
 
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => World.Lifecycle.DestroyLater(this);
-
     public override string ToString() => $"{GetType().Name} on {owner}";
 
     internal virtual void AttachTo(SceneObject sceneObject) =>

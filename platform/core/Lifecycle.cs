@@ -5,7 +5,7 @@ internal sealed class Lifecycle(World world)
 {
     private readonly Queue<Component> assembled = new();
     private readonly Queue<Component> awaitingFirstFrame = new();
-    private readonly Queue<Component> doomed = new();
+    private readonly Queue<SceneObject> doomed = new();
     private readonly CallbackList physicsStep = new(Callback.PhysicsStep, FrameCallbacks.PhysicsStep);
     private readonly CallbackList frame = new(Callback.Frame, FrameCallbacks.Frame);
     private readonly CallbackList afterFrame = new(Callback.AfterFrame, FrameCallbacks.AfterFrame);
@@ -77,25 +77,14 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    /// <summary>Dooms a component; a transform takes its object and the whole tree with it.</summary>
-    public void DestroyLater(Component component) => doomed.Enqueue(component);
+    public void DestroyLater(SceneObject tree) => doomed.Enqueue(tree);
 
     public void DestroyPending()
     {
-        while (doomed.TryDequeue(out var component))
+        while (doomed.TryDequeue(out var tree))
         {
-            if (component.IsDestroyed)
-                continue;
-
-            if (component is Transform)
-            {
-                DestroyNow([component.Object]);
-            }
-            else
-            {
-                End([component]);
-                component.Object.Remove(component);
-            }
+            if (!tree.IsDestroyed)
+                DestroyNow([tree]);
         }
     }
 

@@ -107,15 +107,10 @@ public sealed class SceneObject : ISceneNode
     }
 
     /// <summary>Destroys this object and its children at the end of the frame.</summary>
-    public void Destroy() => World.Lifecycle.DestroyLater(Transform);
-
-    /// <summary>Destroys this object after some game time.</summary>
-    public void Destroy(float delay) => Transform.CallAfter(delay, Destroy);
+    public void Destroy() => World.Lifecycle.DestroyLater(this);
 
     /// <summary>The object's path in its scene.</summary>
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Object}/{Name}" : Name;
-
-    internal void Remove(Component component) => components.Remove(component);
 
     internal void RefreshActivity()
     {

@@ -16,8 +16,6 @@ public static class Time
 
     public static double RealNow => World.Current.Time.RealNow;
 
-    public static int Frame => World.Current.Time.Frame;
-
     public static float Scale
     {
         get => World.Current.Time.Scale;

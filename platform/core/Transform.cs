@@ -9,7 +9,6 @@ public sealed partial class Transform : Component
     private Vector3 position;
     private Quaternion rotation;
     private Vector3 scale;
-    private int version;
     private bool isStale = true;
 
     internal Transform(SceneObject owner, Transform? parent)
@@ -64,9 +63,6 @@ public sealed partial class Transform : Component
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
 
-    /// <summary>Changes whenever the world pose may have, so that whoever mirrors it can tell when not to.</summary>
-    public int Version => Fresh().version;
-
     /// <summary>From local space to the world's.</summary>
     public Matrix4x4 Matrix
     {
@@ -119,7 +115,6 @@ public sealed partial class Transform : Component
         (position, rotation, scale) = Parent is null
             ? (localPosition, localRotation, localScale)
             : (Parent.ToWorld(localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
-        version++;
         isStale = false;
         return this;
     }

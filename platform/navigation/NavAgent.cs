@@ -21,9 +21,6 @@ public sealed class NavAgent : Component
     private WalkableArea? area;
     private int nextCorner;
 
-    /// <summary>Where the agent will stop: the point it was sent to, or the nearest to it that can be reached.</summary>
-    public Vector3 Destination => corners.Count > 0 ? corners[^1] : Transform.Position;
-
     public bool HasPath => nextCorner < corners.Count;
 
     /// <summary>In a scene without scenery the way is a straight line.</summary>

@@ -47,13 +47,6 @@ public sealed class RigidBody : Component
         set => Simulated?.Velocity = value;
     }
 
-    /// <summary>In radians a second about the world's axes.</summary>
-    public Vector3 AngularVelocity
-    {
-        get => simulated?.AngularVelocity ?? default;
-        set => Simulated?.AngularVelocity = value;
-    }
-
     /// <summary>Whether the body has come to rest, or is not simulated at all.</summary>
     public bool IsResting => !IsFree || simulated is { IsActive: false };
 

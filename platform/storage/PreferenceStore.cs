@@ -47,12 +47,6 @@ public sealed class PreferenceStore : IDisposable
 
     public void Delete(string key) => hasChanged |= values.Remove(key);
 
-    public void DeleteAll()
-    {
-        values = new PreferenceValues();
-        hasChanged = true;
-    }
-
     /// <summary>Saves now, and returns when the disk has it or has refused it.</summary>
     public void Flush()
     {

@@ -18,8 +18,4 @@ public static class Preferences
     public static void SetText(string key, string value) => Store.SetText(key, value);
 
     public static bool Has(string key) => Store.Has(key);
-
-    public static void Delete(string key) => Store.Delete(key);
-
-    public static void DeleteAll() => Store.DeleteAll();
 }

@@ -1,6 +1,6 @@
 namespace Rookfall.Platform;
 
-/// <summary>Tweens and calls laid out along one clock. It plays once.</summary>
+/// <summary>Tweens and calls laid out along one clock.</summary>
 public sealed class Timeline : Tween
 {
     private readonly List<(float Start, Tween Tween)> entries = [];
@@ -38,6 +38,4 @@ public sealed class Timeline : Tween
                 tween.Seek(isAtEnd ? tween.TotalSeconds : Math.Max(0, played - start));
         }
     }
-
-    private protected override void ShowLap(double played) => throw new NotSupportedException("A timeline cannot loop.");
 }

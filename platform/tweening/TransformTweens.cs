@@ -12,10 +12,6 @@ public static class TransformTweens
         public Tween MoveTo(Vector3 position, float seconds) =>
             Tween.Between(transform, () => transform.Position, position, seconds, Vector3.Lerp, value => transform.Position = value);
 
-        public Tween MoveLocalTo(Vector3 position, float seconds) =>
-            Tween.Between(transform, () => transform.LocalPosition, position, seconds,
-                Vector3.Lerp, value => transform.LocalPosition = value);
-
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.Between(transform, () => transform.LocalScale, scale, seconds, Vector3.Lerp, value => transform.LocalScale = value);
 

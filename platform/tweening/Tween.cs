@@ -13,8 +13,6 @@ public class Tween
     private float delay;
     private double elapsed;
     private bool isRealTime;
-    private bool loops;
-    private bool loopsBackAndForth;
     private bool hasBegun;
     private bool hasEnded;
 
@@ -37,9 +35,6 @@ public class Tween
     internal float TotalSeconds => delay + Seconds;
 
     private protected float Seconds { get; set; }
-
-    /// <summary>Shows an eased progress from 0 to 1.</summary>
-    public static Tween Run(Component owner, float seconds, Action<float> show) => new(owner, seconds, show: show);
 
     public static Tween Number(Component owner, Func<float> from, float to, float seconds, Action<float> show) =>
         Between(owner, from, to, seconds, float.Lerp, show);
@@ -81,13 +76,6 @@ public class Tween
         return this;
     }
 
-    /// <summary>Repeats until it is stopped.</summary>
-    public Tween Looping(bool backAndForth = false)
-    {
-        (loops, loopsBackAndForth) = (true, backAndForth);
-        return this;
-    }
-
     public Tween OnComplete(Action call)
     {
         completed += call;
@@ -110,12 +98,7 @@ public class Tween
             begin?.Invoke();
         }
 
-        double played = Math.Max(0, time - delay);
-        if (loops && Seconds > 0)
-        {
-            ShowLap(played);
-        }
-        else if (Wait.HasPassed(time, TotalSeconds))
+        if (Wait.HasPassed(time, TotalSeconds))
         {
             hasEnded = true;
             Show(Seconds);
@@ -123,15 +106,9 @@ public class Tween
         }
         else
         {
-            Show(played);
+            Show(Math.Max(0, time - delay));
         }
     }
 
     private protected virtual void Show(double played) => show?.Invoke(ease.At(Seconds > 0 ? (float)(played / Seconds) : 1));
-
-    private protected virtual void ShowLap(double played)
-    {
-        bool isReturning = loopsBackAndForth && (long)(played / Seconds) % 2 == 1;
-        Show(isReturning ? Seconds - played % Seconds : played % Seconds);
-    }
 }

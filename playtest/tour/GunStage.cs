@@ -13,9 +13,7 @@ public sealed class GunStage : ITourStage
         tour.Sheet("rifles", Views(tour, Guns.Rifles), columns: 4);
         tour.Sheet("ai", Views(tour, Guns.Ai), columns: 4);
 
-        AgentGun[] sold = [.. Guns.Pistols, .. Guns.Rifles];
-        Sprite[] pictures = [.. sold.Select(gun => gun.Picture), .. sold.Select(gun => gun.GreyPicture)];
-        tour.Sheet("pictures", pictures.Select(picture => Shot.OfSprite(picture)), columns: 6);
+        tour.Sheet("pictures", Guns.Pistols.Concat(Guns.Rifles).Select(gun => Shot.OfSprite(gun.Picture)), columns: 6);
         tour.Sheet("crosshairs", Guns.Pistols.Select(gun => Shot.OfSprite(gun.Crosshair, 0xFF9FB3D1)), columns: 6);
         tour.Sheet("reticles", Guns.Rifles.Select(gun => Shot.OfSprite(gun.Crosshair, 0xFF9FB3D1)), columns: 3);
     }

@@ -28,8 +28,6 @@ public static partial class Icons
             .Fill(Circle(94, 64, 5), Color.White).Fill(Circle(95, 64, 3), Palette.Danger);
     });
 
-    public static Sprite Bullet { get; } = Painted(canvas => Cartridge(canvas, 64));
-
     public static Sprite Bullets { get; } = Painted(canvas =>
     {
         for (int x = 28; x <= 100; x += 36)

@@ -63,12 +63,6 @@ public static partial class Icons
         .Shade(Circle(64, 70, 36), Paper, Color.White)
         .Line(Svg("M64 46V70L80 80"), Palette.Panel, 8));
 
-    public static Sprite Calendar { get; } = Painted(canvas => canvas
-        .Sticker(Box(14, 20, 100, 96, 16), Color.White, Paper)
-        .Emboss(Box(14, 20, 100, 96, 16).Within(Box(0, 0, 128, 50)), Tone.Danger.Light, Palette.Danger)
-        .Sticker(Box(34, 9, 10, 22, 5).Plus(Box(84, 9, 10, 22, 5)), Color.White, Steel)
-        .Fill(Outlines.Of("7", 64, 82, 56).Grown(2), Palette.Raised));
-
     public static Sprite Target { get; } = Painted(canvas => canvas
         .Sticker(Circle(62, 66, 51), Tone.Danger)
         .Fill(Circle(62, 66, 38), Color.White).Fill(Circle(62, 66, 26), Palette.Danger).Fill(Circle(62, 66, 13), Color.White)

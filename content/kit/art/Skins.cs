@@ -63,10 +63,6 @@ public static class Skins
 
     public static Sprite Sparkle { get; } = new(64, 64, canvas => canvas.Blur(Circle(32, 32, 12), Fading(0.7f), 6).Twinkle(32, 32, 31));
 
-    /// <summary>Solid at the top and gone at the bottom.</summary>
-    public static Sprite Fade { get; } =
-        new(8, 256, canvas => canvas.Shade(Box(0, 0, 8, 256), Color.White, Fading(0.4f), Fading(0))) { IsSoft = true };
-
     /// <summary>A band across the screen that is gone at both ends.</summary>
     public static Sprite Band { get; } = new(512, 8, canvas => canvas
         .Radiate(Box(0, 0, 512, 8), 256, 4, 256, Color.White, Color.White, Color.White, Fading(0.7f), Fading(0)))

@@ -10,8 +10,6 @@ public sealed record Post(Vector3 Spawn, IReadOnlyList<Vector3> Patrol, CoverSpo
 /// </summary>
 public sealed class Stop
 {
-    private const float PistolRange = 29;
-
     internal Stop() { }
 
     public required string Name { get; init; }
@@ -52,6 +50,4 @@ public sealed class Stop
 
     /// <summary>The stops to which the agent can run on from here.</summary>
     public IReadOnlyList<Stop> Next { get; internal set; } = [];
-
-    public bool WantsRifle => Posts.Average(post => Vector3.Distance(post.Cover.Position, Eye)) > PistolRange;
 }

@@ -9,7 +9,7 @@ public sealed class UiButton : UiControl
     /// <summary>Whether the button and all on it are drawn pushed in while it is pressed.</summary>
     public bool Sinks = true;
 
-    /// <summary>The button's own answer to a click, such as its sound. It is no listener and is never cleared.</summary>
+    /// <summary>The button's own answer to a click, such as its sound. It comes before the listeners.</summary>
     public Action? Feedback;
 
     public event Action? Clicked;
@@ -17,8 +17,6 @@ public sealed class UiButton : UiControl
     public bool IsPressed { get; private set; }
 
     internal override bool KeepsDrag => false;
-
-    public void ClearListeners() => Clicked = null;
 
     internal override void Press(Vector2 point) => IsPressed = true;
 
