@@ -23,27 +23,3 @@ public static class Wiring
         }
     }
 }
-
-/// <summary>Does one thing whenever its object is shown, and another whenever it is hidden.</summary>
-public sealed class WhileShown(Action shown, Action? hidden = null) : Component
-{
-    protected override void OnEnable() => shown();
-
-    protected override void OnDisable() => hidden?.Invoke();
-}
-
-/// <summary>Shows an object exactly while a condition holds. It must sit on another object than the one it shows.</summary>
-public sealed class ShowsWhile(SceneObject shown, Func<bool> condition) : Component
-{
-    protected override void OnAfterFrame() => shown.SetActive(condition());
-}
-
-/// <summary>Hides its object once a condition has held.</summary>
-public sealed class ShownUntil(Func<bool> condition) : Component
-{
-    protected override void OnAfterFrame()
-    {
-        if (condition())
-            Object.SetActive(false);
-    }
-}

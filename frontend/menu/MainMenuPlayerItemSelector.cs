@@ -9,11 +9,11 @@ public sealed class MainMenuPlayerItemSelector : Component
     public int SelectedPistolIndex { get; private set; }
     public int SelectedSniperIndex { get; private set; }
 
-    public void SelectCharacterById(int Index) => ShowOnly(AllShopCharacters, SelectedCharacterIndex = Index);
+    public void SelectCharacterById(int Index) => AllShopCharacters.ShowOnly(SelectedCharacterIndex = Index);
 
-    public void SelectPistolById(int Index) => ShowOnly(AllShopPistols, SelectedPistolIndex = Index);
+    public void SelectPistolById(int Index) => AllShopPistols.ShowOnly(SelectedPistolIndex = Index);
 
-    public void SelectSniperById(int Index) => ShowOnly(AllShopSnipers, SelectedSniperIndex = Index);
+    public void SelectSniperById(int Index) => AllShopSnipers.ShowOnly(SelectedSniperIndex = Index);
 
     protected override void OnFirstFrame()
     {
@@ -21,11 +21,5 @@ public sealed class MainMenuPlayerItemSelector : Component
         SelectCharacterById(progress.GetSelectedItemDataOf(StringsScript.Characters));
         SelectSniperById(progress.GetSelectedItemDataOf(StringsScript.Snipers));
         SelectPistolById(progress.GetSelectedItemDataOf(StringsScript.Pistols));
-    }
-
-    private static void ShowOnly(SceneObject[] models, int index)
-    {
-        for (int i = 0; i < models.Length; i++)
-            models[i].SetActive(i == index);
     }
 }

@@ -43,8 +43,8 @@ public sealed class CharacterInGameDataManager : Component
     public void SetCharacterAndWeaponsToShow()
     {
         Character.SetupWeaponsToShow(PistolPrefabs[SelectedPistolPrefabIndex], RiflesPrefabs[SelectedRiflesPrefabIndex], GrenadePrefab);
-        ShowOnly(SelectedPistolPrefabIndex, PistolCrossHairs);
-        ShowOnly(SelectedRiflesPrefabIndex, RiflesCrossHairs);
+        PistolCrossHairs.ShowOnly(SelectedPistolPrefabIndex);
+        RiflesCrossHairs.ShowOnly(SelectedRiflesPrefabIndex);
         ShowGunInUse();
     }
 
@@ -102,10 +102,4 @@ public sealed class CharacterInGameDataManager : Component
 
     private static int SelectedOf(string itemName, int count) =>
         RetriveSelectedDataOf(itemName) is >= 0 and var index && index < count ? index : 0;
-
-    private static void ShowOnly(int index, SceneObject[] objects)
-    {
-        for (int i = 0; i < objects.Length; i++)
-            objects[i].SetActive(i == index);
-    }
 }

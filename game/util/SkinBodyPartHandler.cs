@@ -11,9 +11,9 @@ public sealed class SkinBodyPartHandler : Component
 
     public void SetSkinByIndex()
     {
-        ShowOnly(Glasses, GlassesIndexToUse);
-        ShowOnly(Hats, HatsIndexToUse);
-        ShowOnly(Masks, MasksIndexToUse);
+        Glasses.ShowOnly(GlassesIndexToUse);
+        Hats.ShowOnly(HatsIndexToUse);
+        Masks.ShowOnly(MasksIndexToUse);
     }
 
     public void SetNextSet() => Count(1);
@@ -26,12 +26,6 @@ public sealed class SkinBodyPartHandler : Component
         if (CanReset)
             GlassesIndexToUse = HatsIndexToUse = MasksIndexToUse = 0;
         CanReset = !CanReset;
-    }
-
-    private static void ShowOnly(SceneObject[] pieces, int index)
-    {
-        for (int i = 0; i < pieces.Length; i++)
-            pieces[i].SetActive(i == index);
     }
 
     /// <summary>Turns one wheel, and says whether it went round.</summary>

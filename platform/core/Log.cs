@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rookfall.Platform;
 
 /// <summary>Writes to the running launch's log.</summary>
@@ -8,39 +6,4 @@ public static class Log
     public static void Info(string message) => World.Current.Log.Info(message);
 
     public static void Error(string message) => World.Current.Log.Error(message);
-}
-
-/// <summary>The log file of one launch. Any thread may write to it.</summary>
-public sealed class EngineLog(string path, TimeProvider clock) : IDisposable
-{
-    private readonly RollingFile file = new(path);
-
-    /// <summary>Raised for each exception that a callback let out, on the thread that threw it.</summary>
-    public event Action<Exception>? ExceptionLogged;
-
-    /// <summary>While it is off, only errors and exceptions are written.</summary>
-    public bool IsVerbose { get; set; } = true;
-
-    public void Info(string message) => WriteIfVerbose("info", message);
-
-    public void Warning(string message) => WriteIfVerbose("warning", message);
-
-    public void Error(string message) => Write("error", message);
-
-    public void Exception(Exception exception)
-    {
-        Write("exception", exception.ToString());
-        ExceptionLogged?.Invoke(exception);
-    }
-
-    public void Dispose() => file.Dispose();
-
-    private void WriteIfVerbose(string level, string message)
-    {
-        if (IsVerbose)
-            Write(level, message);
-    }
-
-    private void Write(string level, string message) =>
-        file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {level}: {message}"));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rookfall.Playtest;
 
 /// <summary>
@@ -46,7 +48,7 @@ public sealed partial class Bot(Session session, Skill skill, int seed = 1)
     public void PlayUntil(
         Func<bool> condition,
         double seconds = 180,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         using var control = TakeOver();
         session.RunUntil(condition, seconds, description);

@@ -76,6 +76,3 @@ public partial class Session
             Exceptions.Enqueue(new ReportedErrorException(PathOf(recorded)));
     }
 }
-
-/// <summary>The game has caught an exception and sent it to analytics as an error.</summary>
-public sealed class ReportedErrorException(string report) : Exception(report);

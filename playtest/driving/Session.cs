@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Rookfall.Platform.Services;
 
@@ -89,7 +90,7 @@ public partial class Session : IDisposable
     public void RunUntil(
         Func<bool> condition,
         double seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+        [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         if (!TryRunUntil(condition, seconds))
             throw new TimeoutException($"Still waiting after {seconds} s for: {description}");

@@ -5,7 +5,7 @@ using VornhalMediation.RateUSAPI;
 namespace Rookfall.Playtest;
 
 /// <summary>The splash, the loading screen, and everything that the services show above the game.</summary>
-public sealed class LaunchStage : ITourStage
+internal sealed class LaunchStage : ITourStage
 {
     private const double Entrance = 0.6;
 

@@ -1,22 +1,9 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Every screen and popup of the main menu, in each of its states.</summary>
-public sealed class MenuScreensStage : ITourStage
+public sealed class MenuScreensStage() : WalkStage("menu", Newcomer, Tabs, Weapons, Agents, Tournament)
 {
     private const int VeteranLevel = 20;
-
-    /// <inheritdoc cref="MissionScreensStage.Walks"/>
-    public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
-        new Action<Session, Action<string>>[] { Newcomer, Tabs, Weapons, Agents, Tournament }
-            .ToDictionary(walk => walk.Method.Name).AsReadOnly();
-
-    public string Name => "menu";
-
-    public void Run(Tour tour)
-    {
-        foreach (var walk in Walks.Values)
-            walk(tour.OpenGame(), name => tour.Picture(name));
-    }
 
     private static void Newcomer(Session game, Action<string> look)
     {

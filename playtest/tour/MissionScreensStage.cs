@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Every screen, badge and banner of a mission's flow, over real missions.</summary>
-public sealed class MissionScreensStage : ITourStage
+public sealed class MissionScreensStage() : WalkStage("screens", Hints, Win, Lose, Offers, Vip, Boss, Survival)
 {
     private const int VipLevel = 3;
     private const int FreePerkLevel = 4;
@@ -9,21 +9,8 @@ public sealed class MissionScreensStage : ITourStage
     private const int HardPerkLevel = 10;
     private const int BossLevel = 12;
 
-    /// <summary>Ways through the screens. Each calls back with a name whenever one stands ready to be looked at.</summary>
-    public static IReadOnlyDictionary<string, Action<Session, Action<string>>> Walks { get; } =
-        new Action<Session, Action<string>>[] { Hints, Win, Lose, Offers, Vip, Boss, Survival }.ToDictionary(walk => walk.Method.Name)
-            .AsReadOnly();
-
-    public string Name => "screens";
-
     private static GameManager Mission => GameManager.instance!;
     private static GameplayUiRefrecnces Ui => Mission.AllGameplayUiRefrences;
-
-    public void Run(Tour tour)
-    {
-        foreach (var walk in Walks.Values)
-            walk(tour.OpenGame(), name => tour.Picture(name));
-    }
 
     private static void Hints(Session game, Action<string> look)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using VornhalMediation;
 
 namespace Rookfall.Tests;
 
@@ -38,7 +39,7 @@ internal static class EventSteps
         /// <summary>Every earning of a source, as "amount asset type".</summary>
         public string[] Earnings(string source) =>
         [
-            .. game.Events(VornhalMediation.AttributionEventType.earn_asset).Where(each => each["source"] == source)
+            .. game.Events(AttributionEventType.earn_asset).Where(each => each["source"] == source)
                 .Select(each => $"{each["amount"]} {each["assets"]} {each["type"]}"),
         ];
 

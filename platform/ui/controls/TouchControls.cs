@@ -13,38 +13,6 @@ public static class TouchControls
     public static bool WentUp(string name) => PerLaunch<TouchState>.Value.Button(name) is { IsHeld: false, HasChanged: true };
 }
 
-/// <summary>Holds a named button for as long as a press that began on it lasts, even if it is hidden meanwhile.</summary>
-public sealed class TouchButton : UiControl
-{
-    public string Name = "Fire1";
-
-    internal override void Press(Vector2 point) => World.Use<TouchState>().Button(Name).WaitingChanges++;
-
-    internal override void Release(bool isOver) => World.Use<TouchState>().Button(Name).WaitingChanges++;
-}
-
-/// <summary>
-/// Feeds two named axes with a drag that began on it. On one object with a <see cref="TouchButton"/>, one press works both.
-/// </summary>
-public sealed class TouchPad : UiControl
-{
-    public string HorizontalAxis = "Mouse X";
-    public string VerticalAxis = "Mouse Y";
-
-    /// <summary>Units of the axes to a unit of the screen.</summary>
-    public float Sensitivity = 0.1f;
-
-    /// <summary>A group that locks a button leaves the pad under the same finger working.</summary>
-    public override bool IsUsable => IsRunning && Interactable;
-
-    internal override void Drag(Vector2 point, Vector2 step)
-    {
-        var axes = World.Use<TouchState>().Axes;
-        axes[HorizontalAxis] = axes.GetValueOrDefault(HorizontalAxis) + step.X * Sensitivity;
-        axes[VerticalAxis] = axes.GetValueOrDefault(VerticalAxis) + step.Y * Sensitivity;
-    }
-}
-
 internal sealed class TouchState
 {
     private readonly Dictionary<string, ButtonState> buttons = [];

@@ -2,14 +2,6 @@ using System.Text;
 
 namespace Rookfall.Playtest;
 
-/// <summary>A stretch of the tour. Every class that is one is run, and its files are named <c>Name-picture.png</c>.</summary>
-public interface ITourStage
-{
-    string Name { get; }
-
-    void Run(Tour tour);
-}
-
 /// <summary>What a stage of the tour films and records with.</summary>
 public sealed class Tour(PlaytestRun run, GameWindow window, string pathPrefix) : Stage(run, window)
 {

@@ -2,20 +2,6 @@ namespace Rookfall.Tests;
 
 public sealed class MissionScreensTests
 {
-    public static TheoryData<string> Walks => [.. MissionScreensStage.Walks.Keys];
-
-    [Theory]
-    [MemberData(nameof(Walks))]
-    public void Every_screen_is_reached_and_well_laid_out(string walk)
-    {
-        using var game = new TestGame();
-        List<string> faults = [];
-
-        MissionScreensStage.Walks[walk](game, screen => faults.AddRange(game.LayoutFaults().Select(fault => $"{screen}: {fault}")));
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
     [Fact]
     public void The_pause_screen_changes_the_settings_that_it_shows()
     {

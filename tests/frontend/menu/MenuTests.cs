@@ -1,23 +1,10 @@
 using System.Globalization;
+using VornhalMediation;
 
 namespace Rookfall.Tests;
 
 public class MenuTests
 {
-    public static TheoryData<string> Walks => [.. MenuScreensStage.Walks.Keys];
-
-    [Theory]
-    [MemberData(nameof(Walks))]
-    public void Every_screen_is_reached_and_well_laid_out(string walk)
-    {
-        using var game = new TestGame();
-        List<string> faults = [];
-
-        MenuScreensStage.Walks[walk](game, screen => faults.AddRange(game.LayoutFaults().Select(fault => $"{screen}: {fault}")));
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
     [Fact]
     public void A_locked_tab_counts_its_levels_and_opens_nothing()
     {
@@ -89,7 +76,7 @@ public class MenuTests
 
         Assert.All(campaign.Play(1, 5).ToList(), result => Assert.True(result.IsWon));
 
-        Assert.NotEmpty(game.Events(VornhalMediation.AttributionEventType.spend_asset));
+        Assert.NotEmpty(game.Events(AttributionEventType.spend_asset));
         Assert.Empty(campaign.Books!.Faults());
     }
 }

@@ -1,4 +1,5 @@
 using UserEngagementContent;
+using VornhalMediation;
 
 namespace Rookfall.Tests;
 
@@ -19,7 +20,7 @@ public class ShopTests
         Assert.Equal((0, 0), (game.Money, game.Gold));
         Assert.Equal(
             ["Pistols_Magpie_purchase", "Pistols_Magpie_upgrade", "Characters_Swift_purchase", "Characters_Swift_upgrade"],
-            game.Events(VornhalMediation.AttributionEventType.spend_asset).Select(spend => spend["type"]));
+            game.Events(AttributionEventType.spend_asset).Select(spend => spend["type"]));
         Assert.Contains("Skins/Bought/Pistol/1", game.Actions());
         Assert.All(
             [
@@ -58,7 +59,7 @@ public class ShopTests
         using var game = new TestGame();
         game.OpenQuietMenu(level: 8, money: 0);
         Press(game, "WEAPONS");
-        game.RunUntil(() => VornhalMediation.CustomAdsScript.Instance!.IsRewardedVideoLoaded());
+        game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded());
         Press(game, "FREE UPGRADE");
         game.RunUntil(() => game.Ad is not null);
         game.RunUntil(() => game.Ad is null);

@@ -70,8 +70,7 @@ internal sealed class Yard : IDisposable
     /// <summary>Holds the fire button, which keeps the agent out of cover.</summary>
     public void StandExposed()
     {
-        Game.RunUntil(() => Game.CanTap(Agent.MainFireBtn));
-        Game.World.Input.Press(Agent.MainFireBtn.Require<UiRect>().ScreenRect.Center);
+        Game.PressFire();
         Game.RunUntil(() => Agent.WeaponDrawn);
     }
 

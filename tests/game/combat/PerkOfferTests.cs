@@ -1,3 +1,5 @@
+using VornhalMediation;
+
 namespace Rookfall.Tests;
 
 public class PerkOfferTests
@@ -43,7 +45,7 @@ public class PerkOfferTests
         game.Tap(Perks.PerkBullet_Fire);
         game.WatchAd();
         Assert.Equal((PerkBulletType.Fire, false), (PerkInUse, Perks.PerkPopupBase.IsActive));
-        Assert.Equal(1, VornhalMediation.CustomAdsScript.Instance!.rewardedcountinlevel);
+        Assert.Equal(1, CustomAdsScript.Instance!.rewardedcountinlevel);
         Assert.Contains(game.Events(), sent => sent.Data.ToString().Contains("bullet_perk__Fire"));
     }
 

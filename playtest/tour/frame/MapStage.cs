@@ -1,12 +1,12 @@
 namespace Rookfall.Playtest;
 
 /// <summary>The player's view from every stop of a map, with every post manned; then the limits of aiming and the ways between.</summary>
-internal abstract class MapStage(Func<Map> mapOf) : ITourStage
+internal abstract class MapStage(string name, Func<Map> mapOf, ThemeType? factoryTheme = null) : ITourStage
 {
     private const int StopsOnASheet = 4;
     private const float WidestAim = 32;
 
-    public abstract string Name { get; }
+    public string Name => name;
 
     public void Run(Tour tour)
     {
@@ -19,7 +19,12 @@ internal abstract class MapStage(Func<Map> mapOf) : ITourStage
         }
     }
 
-    protected virtual void Build(Map map) => map.Build();
+    private void Build(Map map)
+    {
+        var built = map.Build();
+        if (factoryTheme is { } chosen)
+            FactoryThemes.AddTo(built).SetTheme(chosen);
+    }
 
     private static IEnumerable<Shot> Surroundings(Tour tour, Stop stop, SolidGeometry solids)
     {
@@ -79,9 +84,4 @@ internal abstract class MapStage(Func<Map> mapOf) : ITourStage
         person.Animator.SetFloat("cover_height", cover.Height);
         return person;
     }
-}
-
-internal sealed class CityStage() : MapStage(() => Maps.City)
-{
-    public override string Name => "city";
 }

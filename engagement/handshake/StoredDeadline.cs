@@ -2,19 +2,6 @@ using System.Globalization;
 
 namespace UserEngagementContent;
 
-internal static class StoredCount
-{
-    /// <summary>A stored number from 0 to <paramref name="most"/>. One that is missing or out of range is stored as 0.</summary>
-    public static int Load(string key, int most = int.MaxValue)
-    {
-        if (Preferences.GetInt(key, -1) is var stored and >= 0 && stored <= most)
-            return stored;
-
-        Preferences.SetInt(key, 0);
-        return 0;
-    }
-}
-
 /// <summary>A local date and time that is stored as text, beside a key that marks it as written.</summary>
 /// <param name="KeyStem">How both keys begin.</param>
 /// <param name="Culture">How the text is written and read.</param>
