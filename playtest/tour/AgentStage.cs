@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>What the agent does, as the player sees it: the run, the shot, the special weapons and the two last kills.</summary>
-public sealed class AgentStage : ITourStage
+internal sealed class AgentStage : ITourStage
 {
     private const int Columns = 6;
 

@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Everybody in the game: from the front, from behind, close, far away and in portraits.</summary>
-public sealed class CastStage : ITourStage
+internal sealed class CastStage : ITourStage
 {
     private static readonly Rect Tall = new(200, 300, 680, 1320);
 

@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Every gun from two sides, and the shop's pictures and the crosshairs.</summary>
-public sealed class GunStage : ITourStage
+internal sealed class GunStage : ITourStage
 {
     private static readonly Rect Wide = new(0, 540, Screen.Width, 840);
 

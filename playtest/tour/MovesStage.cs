@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>A strip of every animation, with the guns in hand and the covers in place, and a ragdoll's fall.</summary>
-public sealed class MovesStage : ITourStage
+internal sealed class MovesStage : ITourStage
 {
     private const int Frames = 8;
 

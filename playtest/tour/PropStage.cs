@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>The props from close by, a beat of the raven's wings and a barrel falling apart.</summary>
-public sealed class PropStage : ITourStage
+internal sealed class PropStage : ITourStage
 {
     public string Name => "props";
 

@@ -1,7 +1,7 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Every effect and every loop of music.</summary>
-public sealed class SoundStage : ITourStage
+internal sealed class SoundStage : ITourStage
 {
     public string Name => "sound";
 

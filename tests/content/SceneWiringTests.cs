@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Rookfall.Tests;
 
-public class SceneWiringTests
+public sealed class SceneWiringTests
 {
     private readonly NullabilityInfoContext nullability = new();
     private readonly SortedSet<string> emptyFields = [];

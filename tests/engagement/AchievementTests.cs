@@ -3,7 +3,7 @@ using UserEngagementContent.AchievementSystem;
 
 namespace Rookfall.Tests;
 
-public class AchievementTests
+public sealed class AchievementTests
 {
     private const string Source = "achievement";
     private const string TenKills = "Kill Enemies 10 Times";
@@ -12,7 +12,7 @@ public class AchievementTests
     private static AchievementsManager Manager => AchievementsManager.instance!;
 
     [Fact]
-    public void TheTableCoversEveryKindAndNoTwoShareTheirKeys()
+    public void The_table_covers_every_kind_and_no_two_share_their_keys()
     {
         var all = AchievementTable.All();
         Assert.Equal(Enum.GetValues<AchievementType>(), all.Select(each => each.AchievementTypeIs).Distinct().Order());
@@ -20,7 +20,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void ReachingATargetRaisesTheBadgeAndItsRowAndFurtherDeedsAreNotCounted()
+    public void Reaching_a_target_raises_the_badge_and_its_row_and_further_deeds_are_not_counted()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.Achieved(TenKills, 9));
         var button = game.Opener<AchievementBtn>();
@@ -42,7 +42,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void ARewardIsClaimedOncePlainOrDoubledByAVideo()
+    public void A_reward_is_claimed_once_plain_or_doubled_by_a_video()
     {
         using var game = TestGame.Launch(level: 8, stored: saved =>
         {
@@ -63,7 +63,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void TheLastClaimEndsTheListAndItsTokensOutliveTheRow()
+    public void The_last_claim_ends_the_list_and_its_tokens_outlive_the_row()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.AchievedAllBut(TenKills));
         game.Press(game.Opener<AchievementBtn>());
@@ -81,7 +81,7 @@ public class AchievementTests
     }
 
     [Fact]
-    public void AListThatKeepsClaimedRowsMovesThemToItsEnd()
+    public void A_list_that_keeps_claimed_rows_moves_them_to_its_end()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.Achieved(TenKills, 10, AchievementState.Available));
         Manager.CanShowUsedAchievement = true;

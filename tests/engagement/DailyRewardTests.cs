@@ -2,7 +2,7 @@ using UserEngagementContent.DailyRewardSystem;
 
 namespace Rookfall.Tests;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     private const string Source = "dailyreward";
     private const string ResetKey = DailyRewardsManager.KeyStem + "DateTime_";
@@ -15,7 +15,7 @@ public class DailyRewardTests
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
-    public void DaysFollowOneAnotherAcrossLaunchesAndEachRewardIsPaidOnce(string culture) => EventSteps.InCulture(culture, () =>
+    public void Days_follow_one_another_across_launches_and_each_reward_is_paid_once(string culture) => EventSteps.InCulture(culture, () =>
     {
         using var game = TestGame.Launch(level: 8);
         Assert.Equal("03/02/2027 09:00:00", game.World.Preferences.GetText(ResetKey));
@@ -44,7 +44,7 @@ public class DailyRewardTests
     });
 
     [Fact]
-    public void TheRotationWrapsAndAFinishedChainLeavesTheFreeRewardToTake()
+    public void The_rotation_wraps_and_a_finished_chain_leaves_the_free_reward_to_take()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.SetInt(DailyRewardsManager.KeyStem + "DataIndex_", 6));
         Collect(game, free: false, 0, 1, 2, 3);
@@ -54,7 +54,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void ASkippedVideoAndALateAnswerPayNothing()
+    public void A_skipped_video_and_a_late_answer_pay_nothing()
     {
         using var game = TestGame.Launch(level: 8);
         game.Press(game.Opener<DailyRewardIBtn>());
@@ -72,7 +72,7 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void AnUnreadableResetTimeBeginsADayAndAnUnknownTableIsTheFirst()
+    public void An_unreadable_reset_time_begins_a_day_and_an_unknown_table_is_the_first()
     {
         using var game = TestGame.Launch(level: 8);
         Collect(game, free: true, 0);

@@ -1,14 +1,13 @@
-using UserEngagementContent;
-using UserEngagementContent.AchievementSystem;
+using static Rookfall.Tests.EventSteps;
 using static UserEngagementContent.AchievementType;
 
 namespace Rookfall.Tests;
 
 /// <summary>Each kind of achievement is counted by its own event, in real play.</summary>
-public class DeedTests
+public sealed class DeedTests
 {
     [Fact]
-    public void MissionsCountTheirKillsBarrelsAndWins()
+    public void Missions_count_their_kills_barrels_and_wins()
     {
         using var game = TestGame.Launch(level: 9, medKits: 20);
         var bot = new Bot(game, Skill.Expert);
@@ -31,7 +30,7 @@ public class DeedTests
     }
 
     [Fact]
-    public void EveryMedKitThatIsSpentIsCounted()
+    public void Every_med_kit_that_is_spent_is_counted()
     {
         using var game = TestGame.Launch(level: 7, medKits: 2);
         game.EnterMission();
@@ -41,8 +40,4 @@ public class DeedTests
         game.RunUntil(() => GameManager.instance!.gameplayState != GameplayState.OnGoing, seconds: 600);
         Assert.Equal(2, Counted(UseMedKits));
     }
-
-    /// <summary>The progress of the kind's longest achievement.</summary>
-    internal static int Counted(AchievementType kind) => AchievementsManager.instance!.AllAchievementsScriptables
-        .Where(each => each.AchievementTypeIs == kind).Max(each => each.CurrentAchievementPoints);
 }

@@ -2,10 +2,10 @@ using UserEngagementContent.TestDemo;
 
 namespace Rookfall.Tests;
 
-public class DemoTests
+public sealed class DemoTests
 {
     [Fact]
-    public void TheDemoCountsItsLevelAndShopAcrossLaunchesUnderItsOwnKeys()
+    public void The_demo_counts_its_level_and_shop_across_launches_under_its_own_keys()
     {
         using var game = new TestGame(adjust: launch => launch with { Scenes = DemoScenes.All });
         game.Run(3.5);

@@ -4,7 +4,7 @@ using UserEngagementContent.PointCountLeague;
 
 namespace Rookfall.Tests;
 
-public class LeagueTests
+public sealed class LeagueTests
 {
     private const string Source = "headshotevent";
 
@@ -16,7 +16,7 @@ public class LeagueTests
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
-    public void ALeagueRunsItsWholeCycleAcrossLaunchesAndPaysOnce(string culture) => EventSteps.InCulture(culture, () =>
+    public void A_league_runs_its_whole_cycle_across_launches_and_pays_once(string culture) => EventSteps.InCulture(culture, () =>
     {
         using var game = TestGame.Launch(level: 9);
         game.Press(League.PointCountLeagueStartBtn);
@@ -51,7 +51,7 @@ public class LeagueTests
     [InlineData(24 * 60 + 5.9, "1D 0H 5M", new[] { 41, 29, 21, 11 })]
     [InlineData(3 * 60 + 7.9, "3H 7M", new[] { 78, 56, 41, 22 })]
     [InlineData(0.9, "0H 0M", new[] { 83, 59, 43, 23 })]
-    public void TheTimerAndTheRivalsFollowTheClock(double minutesLeft, string timer, int[] points)
+    public void The_timer_and_the_rivals_follow_the_clock(double minutesLeft, string timer, int[] points)
     {
         using var game = InLeague(points: 42, TimeSpan.FromMinutes(minutesLeft));
         Assert.Equal(timer, game.Opener<PointCountLeagueBtn>().TimerToShowText!.Text);
@@ -70,7 +70,7 @@ public class LeagueTests
     [InlineData(44, 0, "3<size=7>rd</size> Rank", 750, 15)]
     [InlineData(43, 0, "4<size=7>rth</size> Rank", 0, 0)]
     [InlineData(0, 0, "5<size=7>th</size> Rank", 0, 0)]
-    public void TheResultPaysByRank(int points, int hoursLeft, string rank, int money, int gold)
+    public void The_result_pays_by_rank(int points, int hoursLeft, string rank, int money, int gold)
     {
         using var game = InLeague(points, TimeSpan.FromHours(hoursLeft));
         game.Run(1);
@@ -84,7 +84,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void OnlyAFinishedVideoDoublesTheChestAndOnlyOnce()
+    public void Only_a_finished_video_doubles_the_chest_and_only_once()
     {
         using var game = InLeague(points: 70, TimeSpan.Zero);
         game.PressAndSkip(League.BoostRewardContinueBtn);
@@ -98,7 +98,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void AChestWhosePrizeIsACharacterUnlocksAndSelectsIt()
+    public void A_chest_whose_prize_is_a_character_unlocks_and_selects_it()
     {
         using var game = InLeague(points: 94, TimeSpan.FromDays(1));
         League._1stRewardChestBox = League._1stRewardChestBox with { WeaponRewardType = ShopItemTypes.Character, WeaponRewardIndex = 4 };
@@ -109,7 +109,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void CatchingUpPutsThePlayerOnePointAheadAndCanEndTheLeague()
+    public void Catching_up_puts_the_player_one_point_ahead_and_can_end_the_league()
     {
         using var game = InLeague(points: 25, TimeSpan.FromDays(1));
         game.Press(game.Opener<PointCountLeagueBtn>());
@@ -127,7 +127,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void ASecondLeagueInOneRunStartsAfreshAndNoButtonAnswersTwice()
+    public void A_second_league_in_one_run_starts_afresh_and_no_button_answers_twice()
     {
         using var game = InLeague(points: 95, TimeSpan.FromDays(1));
         game.ReloadMenu();
@@ -155,7 +155,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void TheQueueWaitsForTheStartButtonOnlyWhenTheLeagueIsJoined()
+    public void The_queue_waits_for_the_start_button_only_when_the_league_is_joined()
     {
         using var game = TestGame.Launch(level: 9, managersOnly: true);
         int continued = 0;
@@ -169,7 +169,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void AnUnreadableEndCountsAsPassedAndAnUnknownBotIsDrawnAgain()
+    public void An_unreadable_end_counts_as_passed_and_an_unknown_bot_is_drawn_again()
     {
         using var game = TestGame.Launch(level: 9, stored: saved =>
         {
@@ -188,7 +188,7 @@ public class LeagueTests
     }
 
     [Fact]
-    public void HeadShotsOfAMissionReachTheTable()
+    public void Head_shots_of_a_mission_reach_the_table()
     {
         using var game = InLeague(points: 40, TimeSpan.FromDays(1), level: 10);
         game.EnterMission();
@@ -213,7 +213,7 @@ public class LeagueTests
     [Theory]
     [InlineData(8, true)]
     [InlineData(10, false)]
-    public void BelowItsLevelOrSwitchedOffNothingOfTheLeagueShowsOrCounts(int level, bool isOn)
+    public void Below_its_level_or_switched_off_nothing_of_the_league_shows_or_counts(int level, bool isOn)
     {
         using var game = TestGame.Launch(
             level, remote: new { ShowPointCountLeague = isOn }, stored: saved => saved.InLeague(points: 95, TimeSpan.Zero));

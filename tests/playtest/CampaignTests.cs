@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Fact]
-    public void TheExpertSolvesTheFirstCaseWithEverythingItHas()
+    public void The_expert_solves_the_first_case_with_everything_it_has()
     {
         using var game = new TestGame();
         var bot = new Bot(game, Skill.Expert);
@@ -15,7 +15,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void AnAveragePlayerNeedsNoMedKitInTheFirstLevels()
+    public void An_average_player_needs_no_med_kit_in_the_first_levels()
     {
         using var game = new TestGame(seed: 2);
 

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class MonkeyTests
+public sealed class MonkeyTests
 {
     [Fact]
-    public void TheGameOutlastsTheMonkey()
+    public void The_game_outlasts_the_monkey()
     {
         using var game = new TestGame();
         var monkey = new Monkey(game, seed: 1);
@@ -16,7 +16,7 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void AScreenWithoutAWayOutIsFound()
+    public void A_screen_without_a_way_out_is_found()
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1);

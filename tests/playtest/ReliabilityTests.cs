@@ -2,7 +2,7 @@ using Rookfall.Platform.Services;
 
 namespace Rookfall.Tests;
 
-public class ReliabilityTests
+public sealed class ReliabilityTests
 {
     /// <summary>The save of a player who has shopped, joined the league, found a key and played survival.</summary>
     private static readonly Lazy<byte[]> VeteransSave = new(() =>
@@ -24,7 +24,7 @@ public class ReliabilityTests
     [InlineData(Damage.Lowest)]
     [InlineData(Damage.Huge)]
     [InlineData(Damage.WrongType)]
-    public void ADamagedSaveCanBePlayedOn(Damage damage)
+    public void A_damaged_save_can_be_played_on(Damage damage)
     {
         // With the first-run flag lost too, the progress would be written anew and never read.
         var save = PreferenceValues.Parse(VeteransSave.Value);
@@ -37,7 +37,7 @@ public class ReliabilityTests
     [Theory]
     [InlineData(Behaviour.Fails)]
     [InlineData(Behaviour.Silent)]
-    public void TheCampaignNeedsNoOutsideService(Behaviour behaviour)
+    public void The_campaign_needs_no_outside_service(Behaviour behaviour)
     {
         var services = new ServiceSettings();
         foreach (var service in typeof(ServiceSettings).GetProperties().Where(each => each.PropertyType == typeof(Behaviour)))
@@ -51,7 +51,7 @@ public class ReliabilityTests
     }
 
     [Fact]
-    public void ATabPressedInTheSameFrameAsPlayDoesNotStopTheMissionFromLoading()
+    public void A_tab_pressed_in_the_same_frame_as_play_does_not_stop_the_mission_from_loading()
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 8);
@@ -66,7 +66,7 @@ public class ReliabilityTests
     }
 
     [Fact]
-    public void AFlickOfTheMouseLeavesTheCameraAboveTheFloor()
+    public void A_flick_of_the_mouse_leaves_the_camera_above_the_floor()
     {
         using var game = new Drill { Stops = [[-12, 12]] }.InCover();
 

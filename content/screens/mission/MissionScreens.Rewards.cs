@@ -33,7 +33,8 @@ public sealed partial class MissionScreens
         var wheel = game.rewardsScrollerScript = new RewardsScrollerScript();
         var needle = Box(20, 130).On(Skins.Rounded).Holding(Icon(Skins.Knob, 52).CenteredAt(Anchor.Top));
         var segments = Segments.Select(segment =>
-            Box(segment.Share * WheelWidth, 104, ButtonText($"x{segment.Times}", ToneOf(segment.Times), 42)).On(ToneOf(segment.Times).Card));
+            Box(segment.Share * WheelWidth, 104, ButtonText($"x{segment.Times}", ToneOf(segment.Times), 42))
+                .On(ToneOf(segment.Times).Card));
 
         wheel.ScrollerAnimator = needle.Add(new Animator { StartClip = Sweep(needle), UsesRealTime = true });
         wheel.ScrollerAnimator.OnEvent("x2", wheel.MultiEvent_2);

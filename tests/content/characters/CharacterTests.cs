@@ -7,7 +7,7 @@ public sealed class CharacterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EverybodyIsOneSoundMeshWithinTheBudgetInEveryPreset()
+    public void Everybody_is_one_sound_mesh_within_the_budget_in_every_preset()
     {
         const int MostTriangles = 2200;
 
@@ -34,7 +34,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AHatIsPartOfTheBodyUntilItIsKnockedOff()
+    public void A_hat_is_part_of_the_body_until_it_is_knocked_off()
     {
         var enemy = Characters.Enemy(4);
         var (body, hat) = (Assert.Single(Drawn(enemy.Root)), enemy.Presets[0].Hats[0]);
@@ -56,7 +56,7 @@ public sealed class CharacterTests : IDisposable
     [InlineData(false, 5, 1, 5)]
     [InlineData(false, 5, 0, 4)]
     [InlineData(true, 5, 1, 7.5f)]
-    public void AFootOnTheGroundStandsStill(bool isBoss, float speed, float coverHeight, float metresPerSecond)
+    public void A_foot_on_the_ground_stands_still(bool isBoss, float speed, float coverHeight, float metresPerSecond)
     {
         var person = isBoss ? Characters.Boss(0) : Characters.Enemy(0);
         person.Animator.SetFloat("speed", speed);
@@ -85,7 +85,8 @@ public sealed class CharacterTests : IDisposable
     [InlineData(1, 1, 0.42f, 1.55f)]
     [InlineData(0, 0, 0, 1.2f)]
     [InlineData(1, 0, 0, 1.2f)]
-    public void AnEnemyInCoverShowsItsHeadAndAimsAheadWithBothHandsOnTheGun(float side, float height, float headX, float headY)
+    public void An_enemy_in_cover_shows_its_head_and_aims_ahead_with_both_hands_on_the_gun(
+        float side, float height, float headX, float headY)
     {
         var enemy = Characters.Enemy(0);
         var gun = Guns.Ai[0].Build(enemy.RightHand);
@@ -104,7 +105,7 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void AThrowCutsAnEquipShortAndLetsGoOnceWithTheHandOverTheHead()
+    public void A_throw_cuts_an_equip_short_and_lets_go_once_with_the_hand_over_the_head()
     {
         var agent = Characters.Agent(0);
         var heights = new List<float>();
@@ -124,7 +125,7 @@ public sealed class CharacterTests : IDisposable
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     [InlineData(2, 1)]
-    public void ARagdollTakesThePushAndComesToRestOnTheGround(int piece, float coverHeight)
+    public void A_ragdoll_takes_the_push_and_comes_to_rest_on_the_ground(int piece, float coverHeight)
     {
         new SceneObject("Floor").Add(new SceneryCollider { Geometry = new([new(Vector3.Down / 2, new(30, 1, 30), Quaternion.Identity)]) });
         var enemy = Characters.Enemy(2);

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class FactoryThemeTests
+public sealed class FactoryThemeTests
 {
     [Fact]
-    public void OnlyTheGrassyThemeShowsMossAndGreenery()
+    public void Only_the_grassy_theme_shows_moss_and_greenery()
     {
         using var game = TestGame.Launch(Campaign.On(MissionLevelTypes.Factory).First().Level);
         game.EnterMission();

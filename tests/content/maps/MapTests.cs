@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class MapTests
+public sealed class MapTests
 {
     private const float WidestAim = 13.5f;
     private const float LongestRun = 40;
@@ -9,7 +9,7 @@ public class MapTests
 
     [Theory]
     [MemberData(nameof(MapNames))]
-    public void EveryStopCanBeSeenWalkedAndLeft(string name)
+    public void Every_stop_can_be_seen_walked_and_left(string name)
     {
         var map = Maps.All.Single(map => map.Name == name);
         var faults = new List<string>();
@@ -25,7 +25,7 @@ public class MapTests
     }
 
     [Fact]
-    public void AMapDrawsNothingUntilItIsLookedAt()
+    public void A_map_draws_nothing_until_it_is_looked_at()
     {
         int drawings = 0;
         var map = new Map("Yard", new Lighting(), site => site.Plot(-5, 5, -5, 5).Raised(2).Ground(Paints.Sand).Site

@@ -1,7 +1,7 @@
 namespace Rookfall.Tests;
 
 /// <summary>For one case or one map: <c>dotnet test --filter "DisplayName~Downtown"</c>, or <c>"DisplayName~map: City"</c>.</summary>
-public class MissionContentTests
+public sealed class MissionContentTests
 {
     public static TheoryData<MissionLevelTypes, string> CasesByMap()
     {
@@ -13,7 +13,7 @@ public class MissionContentTests
 
     [Theory]
     [MemberData(nameof(CasesByMap))]
-    public void EveryMissionCanBePlayed(MissionLevelTypes map, string location)
+    public void Every_mission_can_be_played(MissionLevelTypes map, string location)
     {
         using var game = TestGame.Empty();
         var faults = MissionsOf(map, location).SelectMany(FaultsOf).ToList();
@@ -24,7 +24,7 @@ public class MissionContentTests
 
     [Theory]
     [MemberData(nameof(CasesByMap))]
-    public void EveryBodyInCoverShowsSomethingToShootAt(MissionLevelTypes map, string location)
+    public void Every_body_in_cover_shows_something_to_shoot_at(MissionLevelTypes map, string location)
     {
         var faults = MissionsOf(map, location).SelectMany(HiddenInCover).ToList();
 
@@ -32,7 +32,7 @@ public class MissionContentTests
     }
 
     [Fact]
-    public void TheCheckNamesTheMissionAndThePoint()
+    public void The_check_names_the_mission_and_the_point()
     {
         using var game = TestGame.Empty();
         var mission = Campaign.Missions[0];
@@ -49,7 +49,7 @@ public class MissionContentTests
     }
 
     [Fact]
-    public void MissionsDifferAndFollowTheCampaignsShape()
+    public void Missions_differ_and_follow_the_campaigns_shape()
     {
         var missions = Campaign.Missions.Take(Campaign.Length).ToList();
 

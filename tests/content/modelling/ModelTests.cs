@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class ModelTests
+public sealed class ModelTests
 {
     private static readonly (float, float)[] Ell = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
 
@@ -24,7 +24,7 @@ public class ModelTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void ShapesAreClosedAndFaceOutwards(string name)
+    public void Shapes_are_closed_and_face_outwards(string name)
     {
         var mesh = Model.Build(m => Solids[name].Draw(m.At(3, 1, -2).Turn(20, 30, 40)));
         float volume = 0;
@@ -39,7 +39,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void GradientsAndBoneBlendsStayWhereTheyWereSet()
+    public void Gradients_and_bone_blends_stay_where_they_were_set()
     {
         var mesh = Model.Build(m => m.At(0, 5, 0).Gradient(Color.Black, 0, Color.White, 2).Bones(3, Vector3.Zero, 4, Vector3.Up * 2)
             .At(0, 1, 0).Block(1, 1, 1));

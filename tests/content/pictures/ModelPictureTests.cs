@@ -18,7 +18,7 @@ public sealed class ModelPictureTests
     [InlineData(180, 10, 14, "blue")]
     [InlineData(-90, 14, 14, "red")]
     [InlineData(-90, 5, 5, "clear")]
-    public void ThePictureShowsTheNearestFaceOfTheTurnedModel(float yaw, int column, int row, string expected)
+    public void The_picture_shows_the_nearest_face_of_the_turned_model(float yaw, int column, int row, string expected)
     {
         byte[] pixel = Pixel(new ModelPicture(Blocks) { Yaw = yaw }, column, row);
 
@@ -27,10 +27,10 @@ public sealed class ModelPictureTests
     }
 
     [Fact]
-    public void AGreyPictureHasNoColour() => Assert.Single(Pixel(new ModelPicture(Blocks) { IsGrey = true }, 10, 14)[..3].Distinct());
+    public void A_grey_picture_has_no_colour() => Assert.Single(Pixel(new ModelPicture(Blocks) { IsGrey = true }, 10, 14)[..3].Distinct());
 
     [Fact]
-    public void AnOutlineLiesAroundTheModelAndNotOverIt()
+    public void An_outline_lies_around_the_model_and_not_over_it()
     {
         ModelPicture plain = new(Blocks), outlined = plain with { Outline = 2 };
 

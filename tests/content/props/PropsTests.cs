@@ -3,7 +3,7 @@ namespace Rookfall.Tests;
 public sealed class PropsTests
 {
     [Fact]
-    public void EveryGunsMuzzleAndColliderAgreeWithItsDrawing() =>
+    public void Every_guns_muzzle_and_collider_agree_with_its_drawing() =>
         Assert.All(Guns.Pistols.Concat(Guns.Rifles).Concat(Guns.Ai), gun =>
         {
             var drawn = gun.Mesh.Data.Bounds;
@@ -12,7 +12,7 @@ public sealed class PropsTests
         });
 
     [Fact]
-    public void ABarrelTakesTheShotAndThenFallsApartOntoTheGround()
+    public void A_barrel_takes_the_shot_and_then_falls_apart_onto_the_ground()
     {
         using var game = TestGame.Empty();
         var ground = new SolidBox(new Vector3(0, -1, 0), new Vector3(200, 2, 200), Quaternion.Identity);

@@ -3,7 +3,7 @@ namespace Rookfall.Tests;
 public sealed class SoundsTests
 {
     [Fact]
-    public void EveryEffectIsAudibleUnclippedItsOwnAndEndsInSilence()
+    public void Every_effect_is_audible_unclipped_its_own_and_ends_in_silence()
     {
         var heard = new HashSet<float>();
         Assert.All(Sounds.All, clip =>
@@ -18,7 +18,7 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void EveryLoopPlaysThroughoutUnderTheShotsAndHasNoSeam()
+    public void Every_loop_plays_throughout_under_the_shots_and_has_no_seam()
     {
         const int Second = 2 * AudioClip.SampleRate;
         float quietestShot = Sounds.PistolShots.Min(shot => Loudness(shot.Samples[..(AudioClip.SampleRate / 5)].ToArray()));

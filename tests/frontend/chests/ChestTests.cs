@@ -3,7 +3,7 @@ using UserEngagementContent.PointCountLeague;
 
 namespace Rookfall.Tests;
 
-public class ChestTests
+public sealed class ChestTests
 {
     private static readonly string[] Families = ["Characters", "Pistols", "Snipers"];
 
@@ -15,14 +15,14 @@ public class ChestTests
     [InlineData(12, 1, 10, false)]
     [InlineData(13, 2, 10, true)]
     [InlineData(40, 3, 10, false)]
-    public void ATargetIsDueEveryThirdLevelUntilThreeKeysAreHeld(int level, int keys, int lastKeyLevel, bool isDue)
+    public void A_target_is_due_every_third_level_until_three_keys_are_held(int level, int keys, int lastKeyLevel, bool isDue)
     {
         using var game = TestGame.Launch(managersOnly: true, stored: saved => saved.HoldingKeys(keys, lastKeyLevel));
         Assert.Equal(isDue, Chests.CanSpawnTarget(level));
     }
 
     [Fact]
-    public void ThreeShotChestsLeadToTheVaultAndItsBestItem()
+    public void Three_shot_chests_lead_to_the_vault_and_its_best_item()
     {
         using var game = TestGame.Launch(level: 4, medKits: 20);
         var (bot, keyLevels) = (new Bot(game, Skill.Expert), new List<int>());
@@ -52,7 +52,7 @@ public class ChestTests
         Assert.Equal(rewards, game.Earnings("chestandkkey"));
         Assert.Equal("NICE", Chests.ChestAndKeyButtonList[5].AmmountText.Text);
         Assert.True(game.HasEquipped(Families[(int)set.BestItemType], set.BestItemIndex));
-        Assert.Equal((3, 9), (DeedTests.Counted(AchievementType.ShootChestBoxKey), DeedTests.Counted(AchievementType.OpenChestBox)));
+        Assert.Equal((3, 9), (EventSteps.Counted(AchievementType.ShootChestBoxKey), EventSteps.Counted(AchievementType.OpenChestBox)));
 
         var menu = MenuManager.instance!;
         Assert.Equal([Chests.BtnNext_OnChestEmpty], game.PressableButtons());
@@ -61,7 +61,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void ABoxTakesOneKeyAndRunningOutRaisesTheRestOnce()
+    public void A_box_takes_one_key_and_running_out_raises_the_rest_once()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.HoldingKeys(3));
         Open(game, 4, 4, 0, 1, 2);
@@ -83,7 +83,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void AnEmptyChestCanBeLeftWithKeysToSpare()
+    public void An_empty_chest_can_be_left_with_keys_to_spare()
     {
         using var game = TestGame.Launch(level: 8, stored: saved => saved.HoldingKeys(10));
         Open(game, [.. Enumerable.Range(0, ChestAndKeyManager.Boxes)]);
@@ -92,7 +92,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void TheVaultComesBeforeALeagueResultThatOpensWithIt()
+    public void The_vault_comes_before_a_league_result_that_opens_with_it()
     {
         using var game = TestGame.Launch(level: 10, stored: saved =>
         {

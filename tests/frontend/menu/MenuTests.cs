@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class MenuTests
+public sealed class MenuTests
 {
     [Fact]
     public void A_locked_tab_counts_its_levels_and_opens_nothing()

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class PopupQueueTests
+public sealed class PopupQueueTests
 {
     [Fact]
-    public void PopupsOpenOneAtATimeInTheOrderOfTheirQueueing()
+    public void Popups_open_one_at_a_time_in_the_order_of_their_queueing()
     {
         var (queue, opened) = (new PopupFunctionStackManager(), "");
         queue.EnqueueFunction("passing", () =>

@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     private static TutorialManager Tutorial => TutorialManager.instance!;
 

@@ -2,7 +2,7 @@ using UserEngagementContent;
 
 namespace Rookfall.Tests;
 
-public class RewardTests
+public sealed class RewardTests
 {
     [Fact]
     public void A_pack_counts_its_videos_across_launches_and_pays_on_the_last()
@@ -64,7 +64,7 @@ public class RewardTests
         game.RunUntil(() => game.MissionUi.WinScreen.IsActive);
 
         int taken = isTaken ? 1 : 0;
-        Assert.Equal((taken, taken), (Preferences.GetInt("Characters_Selected"), DeedTests.Counted(AchievementType.UnlockCharacter)));
+        Assert.Equal((taken, taken), (Preferences.GetInt("Characters_Selected"), EventSteps.Counted(AchievementType.UnlockCharacter)));
         Assert.Equal((1, 0f), (Preferences.GetInt("_$RewardsListValue"), Preferences.GetFloat("_$FillUpValue", -1)));
     }
 

@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private static readonly string[] Actions = ["BUY", "EQUIP", "UPGRADE", "FREE UPGRADE", "MAXED OUT"];
 
@@ -27,7 +27,7 @@ public class ShopTests
                 AchievementType.UnlockWeapon, AchievementType.UpgradeWeapon,
                 AchievementType.UnlockCharacter, AchievementType.UpgradeCharacter,
             ],
-            kind => Assert.Equal(1, DeedTests.Counted(kind)));
+            kind => Assert.Equal(1, EventSteps.Counted(kind)));
 
         game.Close();
         game.OpenMenu();

@@ -2,14 +2,14 @@ using static Rookfall.Tests.Yard;
 
 namespace Rookfall.Tests;
 
-public class BossAndVipTests
+public sealed class BossAndVipTests
 {
     private static readonly Vector3[] Escape = [new(0, 0, 20), new(3, 0, 20), new(6, 0, 20), new(9, 0, 20)];
 
     private static BossAi Boss => LevelObjectsSpawner.instance!.bossAis[0];
 
     [Fact]
-    public void TheBossFiresOnceFromEachStopDrawsTheAgentOnAndStandsAtTheLast()
+    public void The_boss_fires_once_from_each_stop_draws_the_agent_on_and_stands_at_the_last()
     {
         using var yard = Chase();
         Assert.False(yard.Game.TryRunUntil(() => Boss.IsMoving, 5));
@@ -26,7 +26,7 @@ public class BossAndVipTests
     }
 
     [Fact]
-    public void TheBossShrugsOffBlastsHeadShotsAndPerks()
+    public void The_boss_shrugs_off_blasts_head_shots_and_perks()
     {
         using var yard = Chase();
 
@@ -40,7 +40,7 @@ public class BossAndVipTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABossWhomRavensFinishBeforeTheLastStopEndsTheMission(bool isAgentRunning)
+    public void A_boss_whom_ravens_finish_before_the_last_stop_ends_the_mission(bool isAgentRunning)
     {
         using var yard = Chase();
         Hit(Boss, Health - 5);
@@ -57,7 +57,7 @@ public class BossAndVipTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 2)]
-    public void AVipWaitsAtHisPlaceUntilTheAlarmAndThenGetsAway(int wait, int place)
+    public void A_vip_waits_at_his_place_until_the_alarm_and_then_gets_away(int wait, int place)
     {
         using var yard = new Yard([1], yard => yard.Set.VipSpwanPoints = [yard.Walker(wait, Escape)]);
         var vip = yard.Game.Find<VipAi>();
@@ -71,7 +71,7 @@ public class BossAndVipTests
     }
 
     [Fact]
-    public void AVipShotOnHisLastStepWinsTheMission()
+    public void A_vip_shot_on_his_last_step_wins_the_mission()
     {
         using var yard = new Yard([1], yard => yard.Set.VipSpwanPoints = [yard.Walker(wait: 0, Escape)]);
         var vip = yard.Game.Find<VipAi>();
@@ -85,7 +85,7 @@ public class BossAndVipTests
     }
 
     [Fact]
-    public void ADeadCivilianCountsForNothingAndRaisesTheAlarm()
+    public void A_dead_civilian_counts_for_nothing_and_raises_the_alarm()
     {
         using var yard = new Yard([1], yard =>
         {

@@ -2,10 +2,10 @@ using static Rookfall.Tests.Yard;
 
 namespace Rookfall.Tests;
 
-public class EnemyTests
+public sealed class EnemyTests
 {
     [Fact]
-    public void AnUndisturbedEnemyWalksHisBeatRoundAndRound()
+    public void An_undisturbed_enemy_walks_his_beat_round_and_round()
     {
         using var yard = With(1);
         var enemy = Enemies[0];
@@ -19,7 +19,7 @@ public class EnemyTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)] // On the pillar, which nobody can reach.
-    public void AQuietKillIsLookedIntoBeforeTheAlarmIsRaised(int victimsPost)
+    public void A_quiet_kill_is_looked_into_before_the_alarm_is_raised(int victimsPost)
     {
         using var yard = With(victimsPost, 1);
         FiringManager.instance!.SuspiciosRange = 20;
@@ -37,7 +37,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void VolleysMissAnAgentInCoverAndHitOneOutOfIt()
+    public void Volleys_miss_an_agent_in_cover_and_hit_one_out_of_it()
     {
         using var yard = With(0);
         var enemy = Enemies[0];
@@ -57,7 +57,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void AnEnemyOfALaterStopNeitherFiresNorShowsHisMarkerUntilTheAgentIsThere()
+    public void An_enemy_of_a_later_stop_neither_fires_nor_shows_his_marker_until_the_agent_is_there()
     {
         using var yard = new Yard([1, 1], yard =>
         {
@@ -75,7 +75,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void ATwoGunEnemyFiresBothAndChangesCoverAfterEachVolley()
+    public void A_two_gun_enemy_fires_both_and_changes_cover_after_each_volley()
     {
         using var yard = new Yard([1], yard => yard.AddEnemy(0, hasTwoGuns: true));
         var enemy = Enemies[0];
@@ -92,7 +92,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void ASurvivalSniperPaintsTheAgentAndFiresOnlyWhileTheWeaponIsDrawn()
+    public void A_survival_sniper_paints_the_agent_and_fires_only_while_the_weapon_is_drawn()
     {
         using var yard = new Yard([1], style: MissionStyleType.Survival, cast: yard =>
         {
@@ -113,7 +113,7 @@ public class EnemyTests
     }
 
     [Fact]
-    public void AHeadShotTakesTheHatAndADeathDropsBodyAndGunUntilTheyAreHidden()
+    public void A_head_shot_takes_the_hat_and_a_death_drops_body_and_gun_until_they_are_hidden()
     {
         using var yard = With(0, 1);
         var body = Enemies[0].DeployedBody;
@@ -138,7 +138,7 @@ public class EnemyTests
     [InlineData(VariantCode.Grassy, false, false, 9, 11)]
     [InlineData(VariantCode.SecondGang, true, false, 7, 7)]
     [InlineData(8, false, false, 8, 8)]
-    public void AVariantCodeDrawsFromItsGroup(int code, bool hasTwoGuns, bool isSurvival, int first, int last)
+    public void A_variant_code_draws_from_its_group(int code, bool hasTwoGuns, bool isSurvival, int first, int last)
     {
         using var game = TestGame.Empty();
 

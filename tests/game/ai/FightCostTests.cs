@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class FightCostTests
+public sealed class FightCostTests
 {
     [Fact]
-    public void AFrameWithoutAShotAllocatesNothing()
+    public void A_frame_without_a_shot_allocates_nothing()
     {
         using var game = TestGame.Launch(level: 5);
         game.EnterMission();

@@ -2,10 +2,10 @@ using static Rookfall.Tests.Yard;
 
 namespace Rookfall.Tests;
 
-public class PerkEffectTests
+public sealed class PerkEffectTests
 {
     [Fact]
-    public void FireBurnsAQuarterOfTheHitAtATimeUntilDeathAndKeepsOtherPerksOff()
+    public void Fire_burns_a_quarter_of_the_hit_at_a_time_until_death_and_keeps_other_perks_off()
     {
         using var yard = With(0);
         var enemy = Enemies[0];
@@ -24,7 +24,7 @@ public class PerkEffectTests
     [Theory]
     [InlineData(PerkBulletType.Ice, 4.9, 60)]
     [InlineData(PerkBulletType.Lighting, 1.9, 52)]
-    public void AnEnemyStoppedOnHisWayToCoverRunsOnAfterwardsAndFires(PerkBulletType perk, double secondsHeld, int healthLeft)
+    public void An_enemy_stopped_on_his_way_to_cover_runs_on_afterwards_and_fires(PerkBulletType perk, double secondsHeld, int healthLeft)
     {
         using var yard = With(0);
         var enemy = Enemies[0];
@@ -45,7 +45,7 @@ public class PerkEffectTests
     }
 
     [Fact]
-    public void RavensKillEveryoneUpToTheAgentsStopAndNobodyBeyond()
+    public void Ravens_kill_everyone_up_to_the_agents_stop_and_nobody_beyond()
     {
         using var yard = new Yard([1, 1], yard =>
         {

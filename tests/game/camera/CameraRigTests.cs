@@ -1,13 +1,13 @@
 namespace Rookfall.Tests;
 
-public class CameraRigTests
+public sealed class CameraRigTests
 {
     [Theory]
     [InlineData(2)]
     [InlineData(7)]
     [InlineData(11)]
     [InlineData(12)]
-    public void TheCameraKeepsTheRunningAgentInViewAndSettlesBehindEachCover(int level)
+    public void The_camera_keeps_the_running_agent_in_view_and_settles_behind_each_cover(int level)
     {
         using var game = TestGame.Launch(level);
         game.EnterMission();
@@ -31,7 +31,7 @@ public class CameraRigTests
     }
 
     [Fact]
-    public void TheFreeCameraFliesAndTurnsOnlyWhileTheRightButtonIsHeld()
+    public void The_free_camera_flies_and_turns_only_while_the_right_button_is_held()
     {
         using var game = TestGame.WithScenes(() => LevelViewScene.Build(Campaign.Missions[0]));
         var (camera, input) = (game.Find<EnvirmentCameraTesterScript>().Transform, game.World.Input);

@@ -2,7 +2,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class PerkOfferTests
+public sealed class PerkOfferTests
 {
     private static PerkBulletManager Perks => PerkBulletManager.instance!;
     private static PerkBulletType PerkInUse => FiringManager.instance!.CurrentBulletPerkInUse;
@@ -11,7 +11,7 @@ public class PerkOfferTests
     [InlineData(2)]
     [InlineData(7)]
     [InlineData(12)]
-    public void EarlyOddAndBossLevelsOfferNone(int level)
+    public void Early_odd_and_boss_levels_offer_none(int level)
     {
         using var game = InCover(level);
 
@@ -19,7 +19,7 @@ public class PerkOfferTests
     }
 
     [Fact]
-    public void LevelFourGivesOneAwayAndItsImpactsReplaceDirt()
+    public void Level_four_gives_one_away_and_its_impacts_replace_dirt()
     {
         using var game = InCover(level: 4);
         var impacts = LayerAndTagCheckerManager.instance!;
@@ -33,7 +33,7 @@ public class PerkOfferTests
     }
 
     [Fact]
-    public void LaterOnesCostAVideoWatchedToItsEnd()
+    public void Later_ones_cost_a_video_watched_to_its_end()
     {
         using var game = InCover(level: 6);
 

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class ShotTests
+public sealed class ShotTests
 {
     [Fact]
-    public void OnlyTheKillingBulletShowsTheHeadShotButACorpseIsStillPushed()
+    public void Only_the_killing_bullet_shows_the_head_shot_but_a_corpse_is_still_pushed()
     {
         using var game = new Drill().InCover();
         var head = Session.HeadOf(game.Enemies[0]);
@@ -29,7 +29,7 @@ public class ShotTests
     [Theory]
     [InlineData(WeaponType.Pistol, false)]
     [InlineData(WeaponType.Sniper, true)]
-    public void OnlyTheRiflesMissRaisesTheAlarm(WeaponType weapon, bool isAlerted)
+    public void Only_the_rifles_miss_raises_the_alarm(WeaponType weapon, bool isAlerted)
     {
         using var game = new Drill().InCover();
         if (weapon == WeaponType.Sniper)
@@ -44,7 +44,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void BarrelsSetEachOtherOffAndSpareOnlyTheBoss()
+    public void Barrels_set_each_other_off_and_spare_only_the_boss()
     {
         using var game = new Drill { Style = MissionStyleType.Boss, Stops = [[-1, 8, -10]], Barrels = [2, 6] }.InCover();
 
@@ -58,7 +58,7 @@ public class ShotTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TimeRunsNormallyAgainAfterABarrel(bool pauses)
+    public void Time_runs_normally_again_after_a_barrel(bool pauses)
     {
         using var game = new Drill { Stops = [[-8]], Barrels = [2] }.InCover();
         game.Shoot(game.Find<ExplosiveScript>());
@@ -79,7 +79,7 @@ public class ShotTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRiflesLastBulletCarriesTheCameraToItsTarget(bool leavesMeanwhile)
+    public void The_rifles_last_bullet_carries_the_camera_to_its_target(bool leavesMeanwhile)
     {
         using var game = new Drill { Stops = [[-6, 2]], Barrels = [-5] }.InCover();
         var (last, camera) = (game.Enemies[1], game.Agent.PlayerCamera.Transform);
@@ -102,7 +102,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void ThePistolsLastKillIsWatchedFromHalfwayAtFullSpeed()
+    public void The_pistols_last_kill_is_watched_from_halfway_at_full_speed()
     {
         using var game = new Drill { Stops = [[0]] }.InCover();
 

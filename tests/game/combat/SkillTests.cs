@@ -15,7 +15,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(SkillType.DamageBoostMaxHealth, 1, WeaponType.Pistol, false, 94, 100)]
     [InlineData(SkillType.DamageBoostLowHealth, 1, WeaponType.Pistol, false, 25, 105)]
     [InlineData(SkillType.DamageBoostLowHealth, 1, WeaponType.Pistol, false, 26, 100)]
-    public void ABoostGrowsWithEachCardAndAppliesWhereItSays(
+    public void A_boost_grows_with_each_card_and_applies_where_it_says(
         SkillType type, int cards, WeaponType gun, bool isHead, int health, float damage)
     {
         Take(type, cards);
@@ -25,7 +25,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void CritChancesAddUpAndResistanceSoftensHits()
+    public void Crit_chances_add_up_and_resistance_softens_hits()
     {
         Take(SkillType.CritChanceSniper, 1);
         Take(SkillType.CritChanceHeadshot, 5);
@@ -37,7 +37,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void EveryDealHasThreeDifferentCards()
+    public void Every_deal_has_three_different_cards()
     {
         var dealt = new HashSet<SurvivalModeSkillSO>();
         for (int i = 0; i < 50; i++)

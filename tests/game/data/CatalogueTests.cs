@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     internal static MissionDataScriptable Entry(int number, MissionLevelTypes map) =>
         new() { LevelData = new() { LevelMissionNumberIs = number, LevelIs = map } };

@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class ItemTests
+public sealed class ItemTests
 {
     private static Items Items => PerLaunch<Items>.Value;
 

@@ -2,7 +2,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class ProgressTests
+public sealed class ProgressTests
 {
     private static GameDataHandler Progress => GameDataHandler.instance!;
 

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class IntroTests
+public sealed class IntroTests
 {
     [Fact]
-    public void TheFirstHardTargetGivesAMedKitAndLaterOnesAskForAVideo()
+    public void The_first_hard_target_gives_a_med_kit_and_later_ones_ask_for_a_video()
     {
         using var game = new Drill { Style = MissionStyleType.Hard }.Begin();
         var first = game.Mission;

@@ -2,12 +2,12 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class LoseTests
+public sealed class LoseTests
 {
     private static readonly Drill Deadly = new() { Stops = [[3]], Damage = 60 };
 
     [Fact]
-    public void CoverProtectsAndAMedKitIsSpentBeforeTheMissionIsLost()
+    public void Cover_protects_and_a_med_kit_is_spent_before_the_mission_is_lost()
     {
         using var game = (Deadly with { MedKits = 1 }).InCover();
         game.Mission.AlertAll();
@@ -28,7 +28,7 @@ public class LoseTests
     }
 
     [Fact]
-    public void ARevivedAgentFightsOnAndARetryReportsBothDeaths()
+    public void A_revived_agent_fights_on_and_a_retry_reports_both_deaths()
     {
         using var game = Deadly.InCover();
         var firstTry = game.Mission;
@@ -48,7 +48,7 @@ public class LoseTests
     }
 
     [Fact]
-    public void AVipWhoGetsAwayLosesTheMissionAndAVideoSkipsIt()
+    public void A_vip_who_gets_away_loses_the_mission_and_a_video_skips_it()
     {
         using var game = new Drill { Style = MissionStyleType.VIP, Level = 9, Stops = [[3]] }.InCover();
         Assert.Equal(WeaponType.Sniper, game.Agent.ActiveWeapon);
@@ -68,7 +68,7 @@ public class LoseTests
     [Theory]
     [InlineData(MissionStyleType.Normal)]
     [InlineData(MissionStyleType.Survival)]
-    public void RestartReloadsTheSameMissionAtFullSpeedWithoutARecord(MissionStyleType style)
+    public void Restart_reloads_the_same_mission_at_full_speed_without_a_record(MissionStyleType style)
     {
         using var game = new Drill { Style = style }.InCover();
         var (firstTry, map) = (game.Mission, game.Scene);
@@ -85,7 +85,7 @@ public class LoseTests
     [Theory]
     [InlineData(MissionStyleType.Normal, "homebuttonpressed")]
     [InlineData(MissionStyleType.Survival, null)]
-    public void HomeLeavesForTheMenu(MissionStyleType style, string? reason)
+    public void Home_leaves_for_the_menu(MissionStyleType style, string? reason)
     {
         using var game = new Drill { Style = style }.InCover();
 

@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     private static LocalNotifications Notifications => (LocalNotifications)App.Service<INotifications>();
 

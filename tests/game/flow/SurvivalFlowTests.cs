@@ -2,12 +2,12 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class SurvivalFlowTests
+public sealed class SurvivalFlowTests
 {
     private static readonly Drill Waves = new() { Style = MissionStyleType.Survival };
 
     [Fact]
-    public void AClearedWaveDealsOneFreeCardAndFeedsTheTournament()
+    public void A_cleared_wave_deals_one_free_card_and_feeds_the_tournament()
     {
         using var game = Waves.InCover();
         var ui = game.MissionUi;
@@ -29,7 +29,7 @@ public class SurvivalFlowTests
     }
 
     [Fact]
-    public void TheLastWaveRaisesTheStageAndContinuePaysOnce()
+    public void The_last_wave_raises_the_stage_and_continue_pays_once()
     {
         using var game = (Waves with { Stored = store => store.SetInt(TournamentManager.WavesCountPrefsKey, 29) }).InCover();
         game.Kill(0, 1);
@@ -46,7 +46,7 @@ public class SurvivalFlowTests
     }
 
     [Fact]
-    public void VideosHealAndReviveAndDecliningEndsTheRun()
+    public void Videos_heal_and_revive_and_declining_ends_the_run()
     {
         using var game =
             (Waves with { Stops = [[3]], Damage = 30, Stored = store => store.SetInt(TournamentManager.WavesCountPrefsKey, 11) }).InCover();

@@ -3,13 +3,13 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class WinTests
+public sealed class WinTests
 {
     // 3 of 4 shots hit, 1 of 2 kills is a head shot, and the agent is unhurt.
     private const int Earning = 200 + 37 + 25 + 50;
 
     [Fact]
-    public void NextPaysTheEarningAndSendsTheLevelsRecord()
+    public void Next_pays_the_earning_and_sends_the_levels_record()
     {
         using var game = Won(new() { Level = 7 });
         Assert.Equal((8, 0), (game.Level, game.Money));
@@ -33,7 +33,7 @@ public class WinTests
     }
 
     [Fact]
-    public void ClaimPaysWhatTheNeedleStandsOn()
+    public void Claim_pays_what_the_needle_stands_on()
     {
         using var game = Won(new());
         game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
@@ -51,7 +51,7 @@ public class WinTests
     }
 
     [Fact]
-    public void AClosedVideoPaysNothingAndLeavesNext()
+    public void A_closed_video_pays_nothing_and_leaves_next()
     {
         using var game = Won(new());
         game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
@@ -64,7 +64,7 @@ public class WinTests
     }
 
     [Fact]
-    public void NextWhileAVideosRewardIsOnItsWayPaysOnce()
+    public void Next_while_a_videos_reward_is_on_its_way_pays_once()
     {
         using var game = Won(new());
         game.RunUntilCanTap(game.MissionUi.BtnWinClaimNext);
@@ -79,7 +79,7 @@ public class WinTests
     }
 
     [Fact]
-    public void WithoutANetworkOnlyNextIsOffered()
+    public void Without_a_network_only_next_is_offered()
     {
         using var game = new Drill { Stops = [[0]] }.InCover();
         game.Kill(0);
@@ -93,7 +93,7 @@ public class WinTests
     [Theory]
     [InlineData(1, false, "54.1666", 54)]
     [InlineData(24, true, "150", 300)]
-    public void ABossIsWorthExtraGoldAndMedKitsOnce(int level, bool watchesVideo, string shown, int gold)
+    public void A_boss_is_worth_extra_gold_and_med_kits_once(int level, bool watchesVideo, string shown, int gold)
     {
         using var game = new Drill { Style = MissionStyleType.Boss, Level = level, Stops = [[4]], Health = 30 }.InCover();
         game.Shoot(Session.ChestOf(game.Find<BossAi>()));

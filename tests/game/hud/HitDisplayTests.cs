@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class HitDisplayTests
+public sealed class HitDisplayTests
 {
     private static ItemHudDisplayManager Hud => ItemHudDisplayManager.instance!;
 
@@ -9,7 +9,7 @@ public class HitDisplayTests
     [InlineData(20, 0, 90)]
     [InlineData(-20, 0, -90)]
     [InlineData(20, 20, 180)]
-    public void AMarkerStaysOnScreenAndPointsAtATargetBeyondItsEdge(float right, float up, float turn)
+    public void A_marker_stays_on_screen_and_points_at_a_target_beyond_its_edge(float right, float up, float turn)
     {
         using var yard = Yard.With(0);
         var point = new SceneObject("Target").Transform;
@@ -26,7 +26,7 @@ public class HitDisplayTests
     }
 
     [Fact]
-    public void DamageNumbersComeFromARingAndGoAgain()
+    public void Damage_numbers_come_from_a_ring_and_go_again()
     {
         using var yard = Yard.With(0);
         var point = Yard.Enemies[0].Transform.Position;
@@ -43,7 +43,7 @@ public class HitDisplayTests
     }
 
     [Fact]
-    public void APoolTakesEverythingBackWhenItComesRound()
+    public void A_pool_takes_everything_back_when_it_comes_round()
     {
         using var game = TestGame.Empty();
         var pool = new SceneObject("Pool")

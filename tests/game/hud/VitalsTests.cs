@@ -1,11 +1,11 @@
 namespace Rookfall.Tests;
 
-public class VitalsTests
+public sealed class VitalsTests
 {
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NoBannerLiesOverThemDuringPlay(bool skipsMenu)
+    public void No_banner_lies_over_them_during_play(bool skipsMenu)
     {
         using var game = TestGame.Launch(level: 1, remote: new { DirectInGame = skipsMenu });
         game.EnterMission();

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class LevelTests
+public sealed class LevelTests
 {
     [Fact]
-    public void AMapLaysOutOnlyTheSelectedMissionAndSpawnsWhatTheCatalogueAnnounces()
+    public void A_map_lays_out_only_the_selected_mission_and_spawns_what_the_catalogue_announces()
     {
         using var game = TestGame.Launch(level: 12);
         game.EnterMission();
@@ -21,7 +21,7 @@ public class LevelTests
     [InlineData(73, new[] { ThemeType.FactoryGrassy })]
     [InlineData(96, new[] { ThemeType.FactoryGrassy })]
     [InlineData(97, new[] { ThemeType.FactoryOriginal, ThemeType.FactoryGrassy })]
-    public void TheLevelChoosesTheThemesLightTexturesAndOutfits(int level, ThemeType[] possible)
+    public void The_level_chooses_the_themes_light_textures_and_outfits(int level, ThemeType[] possible)
     {
         var material = new Material();
         using var game = TestGame.WithScenes(() => SplashScene.BuildProgress(), () => BuildThemedMap(material), () => { });
@@ -47,7 +47,7 @@ public class LevelTests
     [InlineData(12, 12)]
     [InlineData(30, 0)]
     [InlineData(-1, 0)]
-    public void SurvivalResumesAtTheStoredWaveAndStoresEachNext(int stored, int wave)
+    public void Survival_resumes_at_the_stored_wave_and_stores_each_next(int stored, int wave)
     {
         using var game = TestGame.WithScenes(() => { }, () => { }, () => { });
         Preferences.SetInt("Tournament_WavesCount", stored);
@@ -66,7 +66,7 @@ public class LevelTests
     }
 
     [Fact]
-    public void WavesManSomeOfTheirPostsAndLeaveNothingOfTheLastWaveBehind()
+    public void Waves_man_some_of_their_posts_and_leave_nothing_of_the_last_wave_behind()
     {
         using var yard = new Yard([0], style: MissionStyleType.Survival, cast: yard =>
         {

@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class AbilityTests
+public sealed class AbilityTests
 {
     [Fact]
-    public void AGrenadeLandsWhereItWasAimedAndCanWinTheMission()
+    public void A_grenade_lands_where_it_was_aimed_and_can_win_the_mission()
     {
         using var game = new Drill { Stops = [[1, 3]], Barrels = [5] }.InCover();
         game.Equip(game.Agent.dynamiteButton);
@@ -20,7 +20,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void AThrowNeedsAGrenadeInStockAndNoneInFlight()
+    public void A_throw_needs_a_grenade_in_stock_and_none_in_flight()
     {
         using var game = new Drill { Stops = [[-12, 12]] }.InCover();
         game.Equip(game.Agent.dynamiteButton);
@@ -53,7 +53,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void ALevelsOwnZoomsLeaveTheGrenadeItsZoom()
+    public void A_levels_own_zooms_leave_the_grenade_its_zoom()
     {
         using var game = new Drill { Adjust = set => (set.OverRideZoomValue, set.ZoomInCameraFovValue) = (true, [22, 11]) }.InCover();
         game.PressFire();
@@ -69,7 +69,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void RavensAreLockedBeforeLevelFour()
+    public void Ravens_are_locked_before_level_four()
     {
         using var game = new Drill { Level = 3 }.InCover();
 
@@ -78,7 +78,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void RavensReachOnlyThisStopsGunmenAndCanWinTheMission()
+    public void Ravens_reach_only_this_stops_gunmen_and_can_win_the_mission()
     {
         using var game = new Drill { Level = 5, Stops = [[-2, 2], [0]], Stored = store => store.SetInt("TotalRavenCalls", 1) }.InCover();
 
@@ -93,7 +93,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void RavensThatFinishTheBossAtTheFirstStopEndTheMission()
+    public void Ravens_that_finish_the_boss_at_the_first_stop_end_the_mission()
     {
         using var game = new Drill { Level = 5, Style = MissionStyleType.Boss, Stops = [[], [-2], [2]], Health = 10 }.InCover();
 
@@ -105,7 +105,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void AGunmanWhoFallsJustAfterTheBossCountsAsOneKill()
+    public void A_gunman_who_falls_just_after_the_boss_counts_as_one_kill()
     {
         using var game = new Drill { Style = MissionStyleType.Boss, Stops = [[-4, 4]], Health = 30 }.InCover();
 
@@ -116,7 +116,7 @@ public class AbilityTests
     }
 
     [Fact]
-    public void BurningCanWinTheMissionButCannotLiftAccuracyPastAHundred()
+    public void Burning_can_win_the_mission_but_cannot_lift_accuracy_past_a_hundred()
     {
         using var game = new Drill { Level = 4, Stops = [[0]] }.InCover();
         game.TapWhenReady(game.Agent.perkBulletManagerScript.PerkBullet_Fire);

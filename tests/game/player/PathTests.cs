@@ -1,11 +1,11 @@
 namespace Rookfall.Tests;
 
-public class PathTests
+public sealed class PathTests
 {
     private static readonly Drill ThreeStops = new() { Stops = [[-2, 2], [-4], [4]], Level = 1 };
 
     [Fact]
-    public void EachClearedStopSendsTheAgentOnAndTheLastWins()
+    public void Each_cleared_stop_sends_the_agent_on_and_the_last_wins()
     {
         using var game = ThreeStops.InCover();
 
@@ -32,7 +32,7 @@ public class PathTests
     [InlineData(".012.3")]
     [InlineData(".32.10")]
     [InlineData(".03.1.2")]
-    public void NoOrderOfKillsStrandsTheAgentOrTheCamera(string deaths)
+    public void No_order_of_kills_strands_the_agent_or_the_camera(string deaths)
     {
         using var game = ThreeStops.Begin();
         foreach (char death in deaths)
@@ -54,7 +54,7 @@ public class PathTests
     }
 
     [Fact]
-    public void PausingOnTheWayDoesNotLoseTheControls()
+    public void Pausing_on_the_way_does_not_lose_the_controls()
     {
         using var game = ThreeStops.InCover();
         game.Kill(0, 1);
@@ -69,7 +69,7 @@ public class PathTests
     }
 
     [Fact]
-    public void AnAgentWhoFallsJustAfterTheLastKillWinsOnceRevived()
+    public void An_agent_who_falls_just_after_the_last_kill_wins_once_revived()
     {
         using var game = new Drill { Style = MissionStyleType.Boss, Stops = [[3]], Health = 30 }.InCover();
         game.Shoot(Session.ChestOf(game.Find<BossAi>()));

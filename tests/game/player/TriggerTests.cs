@@ -1,9 +1,9 @@
 namespace Rookfall.Tests;
 
-public class TriggerTests
+public sealed class TriggerTests
 {
     [Fact]
-    public void ATapFromCoverFiresOnceTheWeaponIsUpAndTheAgentThenDucksAgain()
+    public void A_tap_from_cover_fires_once_the_weapon_is_up_and_the_agent_then_ducks_again()
     {
         using var game = new Drill().InCover();
 
@@ -24,7 +24,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ADragBesideTheButtonOnlyLooksAroundWithinTheLimits()
+    public void A_drag_beside_the_button_only_looks_around_within_the_limits()
     {
         using var game = new Drill().InCover();
         var view = game.Agent.PlayerCamera.Transform;
@@ -41,7 +41,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void AnEmptyClipTakesTheAgentIntoCoverForTwoSeconds()
+    public void An_empty_clip_takes_the_agent_into_cover_for_two_seconds()
     {
         using var game = new Drill().InCover();
         game.PressFire();
@@ -63,7 +63,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void TheScopeShowsWhileTheRifleIsUpAndLiftingOverCancelSavesTheShot()
+    public void The_scope_shows_while_the_rifle_is_up_and_lifting_over_cancel_saves_the_shot()
     {
         using var game = new Drill().InCover();
         game.Equip(game.Agent.MainWeaponChangeBtn);
@@ -83,7 +83,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void TheFirstSwitchOfGunsCostsAVideoAndEachGunKeepsItsClip()
+    public void The_first_switch_of_guns_costs_a_video_and_each_gun_keeps_its_clip()
     {
         using var game = new Drill { SwitchCostsVideo = true }.InCover();
         game.Shoot(game.Enemies[0].Transform);
@@ -100,7 +100,7 @@ public class TriggerTests
     [Theory]
     [InlineData(3, 3)]
     [InlineData(40, 0)]
-    public void TheAgentCarriesWhatWasChosenInTheShop(int stored, int expected)
+    public void The_agent_carries_what_was_chosen_in_the_shop(int stored, int expected)
     {
         using var game = new Drill
         {
@@ -112,7 +112,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ASensitivitySetOnThePauseScreenIsUsedAndStored()
+    public void A_sensitivity_set_on_the_pause_screen_is_used_and_stored()
     {
         using var game = new Drill().InCover();
         game.Tap(game.MissionUi.PauseBtn);
@@ -134,7 +134,7 @@ public class TriggerTests
     [InlineData(0.8f, 0.8f)]
     [InlineData(0, 0.4f)]
     [InlineData(1e9f, 0.4f)]
-    public void AStoredSensitivityIsUsedIfItsSliderCouldHaveSetIt(float stored, float expected)
+    public void A_stored_sensitivity_is_used_if_its_slider_could_have_set_it(float stored, float expected)
     {
         using var game = new Drill { Stored = Store }.InCover();
 

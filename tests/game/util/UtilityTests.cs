@@ -4,7 +4,7 @@ using static YieldWaitSecondsScript;
 
 namespace Rookfall.Tests;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     [Fact]
     public void Random_waits_come_from_the_rungs_below_their_bounds()

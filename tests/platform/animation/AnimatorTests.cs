@@ -7,7 +7,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATriggeredClipPlaysToItsEndAndThenTheLoopGoesOn()
+    public void A_triggered_clip_plays_to_its_end_and_then_the_loop_goes_on()
     {
         string shown = "";
         var hits = new List<float>();
@@ -33,7 +33,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(2f, 1f, false, "abababa")]
     [InlineData(1f, 0f, false, "a")]
     [InlineData(1f, 0f, true, "abab")]
-    public void EventsComeOnceInEveryRoundAtThePaceOfTheClock(float speed, float timeScale, bool usesRealTime, string expected)
+    public void Events_come_once_in_every_round_at_the_pace_of_the_clock(float speed, float timeScale, bool usesRealTime, string expected)
     {
         string heard = "";
         Time.Scale = timeScale;
@@ -50,7 +50,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AClipPlayerThatHidesItsOwnObjectDoesNotHoldUpTheNext()
+    public void A_clip_player_that_hides_its_own_object_does_not_hold_up_the_next()
     {
         var box = new SceneObject("Box");
         box.Add(new ClipPlayer { PlaysOnEnable = true, Clip = new(0.1f, progress => box.SetActive(progress < 1)) });
@@ -64,7 +64,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void StatesTriggersAndLayersBlendWithoutAJump()
+    public void States_triggers_and_layers_blend_without_a_jump()
     {
         PoseClip low = Held(0), high = Held(1), jump = Held(2), over = Held(3);
         var animator = Skeleton(
@@ -94,7 +94,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AGaitFollowsTheGroundAndAllocatesNothing()
+    public void A_gait_follows_the_ground_and_allocates_nothing()
     {
         var walk = new PoseClip(1, _ => [BonePose.Identity]) { Loops = true, Pace = 2, Events = [new(0.5f, "step")] };
         var animator = Skeleton(new PoseLayer { State = _ => walk });
@@ -121,7 +121,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void AHandReachesItsGoalWithTheElbowTowardsTheHint(int side)
+    public void A_hand_reaches_its_goal_with_the_elbow_towards_the_hint(int side)
     {
         var body = new SceneObject("Body");
         body.Transform.SetPose(new(5, 0, 2), Quaternion.Euler(0, 70, 0));

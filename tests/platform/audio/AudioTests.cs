@@ -12,7 +12,7 @@ public sealed class AudioTests : IDisposable
     [Theory]
     [InlineData(1, 1f)]
     [InlineData(2, 0.5f)]
-    public void WithoutADeviceASoundLastsItsRealTimeAndIsNeverSynthesised(float pitch, float seconds)
+    public void Without_a_device_a_sound_lasts_its_real_time_and_is_never_synthesised(float pitch, float seconds)
     {
         var clip = new AudioClip("Unheard", 1, _ => { });
         var source = new SceneObject("Source").Add(new AudioSource { Clip = clip, Pitch = pitch, PlaysOnEnable = true });
@@ -26,7 +26,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void PlayRestartsOneShotsPileUpAndDeactivationFadesAllOut()
+    public void Play_restarts_one_shots_pile_up_and_deactivation_fades_all_out()
     {
         var source = Playing(Steady(), volume: 0.5f);
         source.Play();
@@ -44,7 +44,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void AStereoLoopKeepsItsPitchAndItsSideAcrossBlocksAndSeams()
+    public void A_stereo_loop_keeps_its_pitch_and_its_side_across_blocks_and_seams()
     {
         const int Hertz = 700;
         static double Wave(int frame, int rate) => Level * Math.Sin(Math.Tau * Hertz * frame / rate);
@@ -63,7 +63,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void EachGroupFollowsItsOwnDecibels()
+    public void Each_group_follows_its_own_decibels()
     {
         Playing(Steady());
         Playing(Steady()).Group = AudioMixer.Current.Music;
@@ -73,7 +73,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ASpatialSoundFadesWithDistanceAndComesFromItsSide()
+    public void A_spatial_sound_fades_with_distance_and_comes_from_its_side()
     {
         new SceneObject("Ears").Add<AudioListener>().Transform.LocalAngles = new Vector3(0, 90, 0);
         var source = Playing(Steady());
@@ -88,7 +88,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ManyLoudSoundsNeverClip()
+    public void Many_loud_sounds_never_clip()
     {
         for (int i = 0; i < 30; i++)
             Playing(Steady());
@@ -117,7 +117,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void ACoverOrAPauseSilencesTheSoundAndKeepsItsPlace()
+    public void A_cover_or_a_pause_silences_the_sound_and_keeps_its_place()
     {
         var source = Playing(Steady(seconds: 0.5f));
         game.World.Cover();
@@ -132,7 +132,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void NeitherFramesNorTheDeviceWaitForSynthesis()
+    public void Neither_frames_nor_the_device_wait_for_synthesis()
     {
         using var mayFinish = new ManualResetEventSlim();
         var slow = new AudioClip("Slow", 1, samples =>

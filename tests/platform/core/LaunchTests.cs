@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Rookfall.Tests;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     [Fact]
     public void A_second_launch_keeps_only_what_is_on_disk()

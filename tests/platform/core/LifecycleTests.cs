@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     private readonly List<string> calls = [];
 

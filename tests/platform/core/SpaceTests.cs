@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class SpaceTests
+public sealed class SpaceTests
 {
     [Fact]
     public void Positive_pitch_looks_down_and_positive_yaw_turns_right()

@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class NavAgentTests
+public sealed class NavAgentTests
 {
     // A wall across the way, a platform 3 high with a ramp up to it, and a tower with none.
     private static readonly SolidGeometry Yard = new(

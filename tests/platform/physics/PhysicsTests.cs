@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class PhysicsTests
+public sealed class PhysicsTests
 {
     private static readonly SolidGeometry GroundAndWall =
         new([new(new(0, -0.5f, 0), new(200, 1, 200)), new(new(0, 5, 20), new(10, 10, 0.2f))]);

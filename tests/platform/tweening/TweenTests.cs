@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public class TweenTests
+public sealed class TweenTests
 {
     [Fact]
     public void A_tween_starts_from_where_its_target_is_after_the_delay_and_completes_once()

@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class AdGateTests
+public sealed class AdGateTests
 {
     private static CustomAdsScript Ads => CustomAdsScript.Instance!;
 

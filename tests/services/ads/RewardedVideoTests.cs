@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class RewardedVideoTests
+public sealed class RewardedVideoTests
 {
     private int rewards;
 

@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     private static CustomAdsScript Facade => CustomAdsScript.Instance!;
 

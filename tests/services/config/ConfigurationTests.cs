@@ -3,7 +3,7 @@ using VornhalMediation;
 
 namespace Rookfall.Tests;
 
-public class ConfigurationTests
+public sealed class ConfigurationTests
 {
     [Fact]
     public void Remote_values_are_laid_over_the_shipped_ones_and_only_the_dialogue_switch_outlasts_the_launch()

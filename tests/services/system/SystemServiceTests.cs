@@ -4,7 +4,7 @@ using VornhalMediation.RateUSAPI;
 
 namespace Rookfall.Tests;
 
-public class SystemServiceTests
+public sealed class SystemServiceTests
 {
     [Fact]
     public void The_queue_runs_in_order_on_the_main_thread_and_goes_on_after_a_failure()

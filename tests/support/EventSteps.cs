@@ -1,4 +1,6 @@
 using System.Globalization;
+using UserEngagementContent;
+using UserEngagementContent.AchievementSystem;
 using VornhalMediation;
 
 namespace Rookfall.Tests;
@@ -46,6 +48,10 @@ internal static class EventSteps
         public bool HasEquipped(string family, int index) =>
             game.World.Preferences.GetInt(family + index) == 1 && game.World.Preferences.GetInt(family + "_Selected") == index;
     }
+
+    /// <summary>The progress of the kind's longest achievement.</summary>
+    public static int Counted(AchievementType kind) => AchievementsManager.instance!.AllAchievementsScriptables
+        .Where(each => each.AchievementTypeIs == kind).Max(each => each.CurrentAchievementPoints);
 
     /// <summary>Runs a test as on a device that is set to another culture.</summary>
     public static void InCulture(string name, Action test)
