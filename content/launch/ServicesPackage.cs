@@ -15,6 +15,7 @@ internal static class ServicesPackage
             rateus = $"https://store.example.org/store/apps/details?id={App.Identifier}",
             moregames = "https://store.example.org/store/apps/developer?id=vornhal",
             privacypolicy = "https://example.org/rookfall/privacy",
+            AD_TIME = 90,
             gDPRConsentHandler = root.Add<GDPRConsentHandler>(),
             lowMemoryScript = root.Add<LowMemoryScript>(),
             attribution = root.Add(new AttributionConfiguration { appToken = "rookfall" }),

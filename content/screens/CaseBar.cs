@@ -9,7 +9,7 @@ internal static class CaseBar
     public const float Height = 130;
 
     private const int Points = 12;
-    private const float Pitch = 74;
+    private const float Pitch = 69;
     private const float FirstX = -436;
     private const float BossSize = 116;
 

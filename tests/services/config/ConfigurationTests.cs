@@ -16,7 +16,7 @@ public sealed class ConfigurationTests
         game.StoreServices(new() { RemoteConfig = Behaviour.Silent });
         game.LaunchAgain();
         facade = CustomAdsScript.Instance!;
-        Assert.Equal((0, 20.0, true), (facade.PLAY_BTN_MOD, facade.sDKManager.AD_TIME, facade.sDKManager.ShowInternetDialogue));
+        Assert.Equal((0, 90.0, true), (facade.PLAY_BTN_MOD, facade.sDKManager.AD_TIME, facade.sDKManager.ShowInternetDialogue));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class ConfigurationTests
         game.RunThroughSplash();
 
         Assert.Contains($"error: {file} is malformed", Assert.Single(game.LogLines(), line => !line.Contains(" info: ")));
-        Assert.Equal((20.0, 6144), (game.Find<SDKManager>().AD_TIME, game.Services.MemoryMb));
+        Assert.Equal((90.0, 6144), (game.Find<SDKManager>().AD_TIME, game.Services.MemoryMb));
     }
 
     [Fact]
