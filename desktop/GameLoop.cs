@@ -36,6 +36,11 @@ public sealed class GameLoop(GameWindow window, World world)
     {
         for (int i = 0; i < frames; i++)
             step();
+
+        // Before its first frame a scene has not filled its labels or hidden its panels. The last picture stays up until it has.
+        if (world.Scenes.HasJustLoaded)
+            return;
+
         world.Guard(window, static shown => shown.Draw(World.Current));
         window.Present();
     }

@@ -26,6 +26,9 @@ public sealed class SceneStack
     /// <summary>The scene that was last loaded on its own.</summary>
     public Scene Main => loaded.Count > 0 ? loaded[0] : Persistent;
 
+    /// <summary>Whether the last frame ended with a load, so that the new scene has not yet had its first frame.</summary>
+    public bool HasJustLoaded { get; private set; }
+
     /// <summary>Where a new object without a parent goes.</summary>
     internal Scene Receiving => building ?? Main;
 
@@ -45,6 +48,8 @@ public sealed class SceneStack
 
     internal void LoadPending()
     {
+        HasJustLoaded = pending.Count > 0;
+
         // A load that a new scene asks for while it wakes waits for the next frame.
         for (int count = pending.Count; count > 0 && pending.TryDequeue(out var request); count--)
         {
