@@ -63,6 +63,7 @@ public sealed partial class ControllerManager
         CurrentHealth = health;
         HealthFill.FillAmount = health / MaxHealth;
         SetHealthShowColor();
+        SelectedPlayerGfx?.SetBool("down", health <= 0);
 
         if (health >= before)
             ShowTrail(health);

@@ -41,6 +41,17 @@ internal static class Actions
             progress, (0, upright), (0.25f, stooped), (0.65f, stooped with { Gaze = new(54, 18, 0) }), (0.85f, startled), (1, startled));
     }
 
+    /// <summary>On both knees and sagging to one side, a hand pressed to the wound.</summary>
+    public static Stance Down(float progress) => new Stance
+    {
+        Hips = new(0.05f, 0.42f, -0.22f),
+        Pelvis = new(14, 10, -6),
+        Chest = new(42, 14, -18),
+        Gaze = new(74, 18, -22),
+        LeftFoot = Stance.Foot(-0.16f, -0.42f, -8, tilt: 66),
+        RightFoot = Stance.Foot(0.18f, -0.46f, 14, tilt: 66),
+    }.WithArms(ArmPose.Swung(36, 22, 12), ArmPose.Swung(16, 10, 105, inwards: 62)).Breathing(progress, breaths: 2);
+
     public static Stance Shock(float progress)
     {
         float jolt = Maths.Sin(progress * 360 * 3), twitch = Maths.Sin(progress * 360 * 4 + 60);

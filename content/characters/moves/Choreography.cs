@@ -60,6 +60,9 @@ internal static class Choreography
 
     private static PoseClip AgentState(Animator animator)
     {
+        if (animator.GetBool("down"))
+            return Moveset.Down;
+
         var (moves, cover) = (AgentMoves(animator), Cover.Of(animator));
         if (IsGoing(animator))
             return cover.IsStanding ? moves.Run : moves.CrouchedRun;

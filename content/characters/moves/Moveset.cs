@@ -33,6 +33,7 @@ internal sealed class Moveset(Hold hold)
         Events = [new(Handling.TossRelease, CharacterModel.GrenadeReleaseEvent)],
     });
 
+    public static PoseClip Down { get; } = Loop(2, Actions.Down, fadeIn: 0.45f);
     public static PoseClip Wait { get; } = Loop(6, Actions.Impatient);
     public static PoseClip Flee { get; } = Going(Gait.Run, Actions.ShieldingTheHead);
     public static PoseClip Showcase { get; } = Loop(8, Actions.Showcase);
