@@ -6,6 +6,9 @@ public readonly record struct Difficulty(int Level, bool IsHard)
     private const int HardestLevel = 96;
     private const float HardFactor = 1.25f;
 
+    /// <summary>An unhurt agent survives three shots of any boss, and so has a chance without med kits.</summary>
+    private const float MostBossDamage = 30;
+
     /// <summary>The least and the most that a gunman has.</summary>
     public (int Min, int Max) EnemyHealth => Around(Health);
 
@@ -17,7 +20,7 @@ public readonly record struct Difficulty(int Level, bool IsHard)
     /// <summary>Of the agent's 100. It rises quickly through the first case, which only teaches, and slowly after it.</summary>
     public float EnemyDamage => MathF.Round(Maths.Blend(3, 28, MathF.Pow(Progress, 0.5f)) * Factor);
 
-    public float BossDamage => MathF.Round(EnemyDamage * 1.5f);
+    public float BossDamage => MathF.Min(MathF.Round(EnemyDamage * 1.5f), MostBossDamage);
 
     private float Progress => Maths.Progress(1, HardestLevel, Level);
     private float Factor => IsHard ? HardFactor : 1;
