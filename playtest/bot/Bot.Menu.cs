@@ -49,6 +49,7 @@ public sealed partial class Bot
         {
             yield return tournament.survivalModeBtn;
             yield return tournament.tournamentMenuBtn;
+            yield return Footer.BtnToMission.myButton;
         }
         else if (Enum.GetValues<ShopItemTypes>().Select(Purchase).FirstOrDefault(step => step is not null) is { } step)
         {

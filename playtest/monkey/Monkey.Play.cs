@@ -3,7 +3,7 @@ namespace Rookfall.Playtest;
 public sealed partial class Monkey
 {
     private const double PatienceSeconds = 300;
-    private const double LongestExposureSeconds = 120;
+    private const double LongestExposureSeconds = 400;
     private const double SecondsBetweenNudges = 2;
 
     private readonly Bot bot;
