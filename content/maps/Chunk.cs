@@ -13,19 +13,20 @@ internal sealed record Chunk(Finish Finish, Mesh Mesh)
         var built = new Lazy<MeshData[]>(() =>
         {
             var meshes = new MeshData[groups.Length];
-            Parallel.For(0, groups.Length, i => meshes[i] = Merge(groups[i], groups[i].Key.Finish.TakesOverlay ? overlay : null));
+            using var buffers = new ThreadLocal<MeshBuffer>(() => new());
+            Parallel.For(0, groups.Length,
+                i => meshes[i] = Merge(groups[i], groups[i].Key.Finish.TakesOverlay ? overlay : null, buffers.Value!));
             return meshes;
         });
         return [.. groups.Select((group, i) => new Chunk(group.Key.Finish, new Mesh(() => built.Value[i])))];
     }
 
-    private static MeshData Merge(IEnumerable<Drawing> drawings, Overlay? overlay)
+    private static MeshData Merge(IEnumerable<Drawing> drawings, Overlay? overlay, MeshBuffer buffer)
     {
-        var mesh = Model.Build(m =>
-        {
-            foreach (var (_, site, draw) in drawings)
-                draw(m.At(site.Position).Yaw(site.Heading));
-        });
+        foreach (var (_, site, draw) in drawings)
+            draw(new Model(buffer).At(site.Position).Yaw(site.Heading));
+
+        var mesh = buffer.Take();
         if (overlay is not null)
         {
             foreach (ref var vertex in mesh.Vertices.AsSpan())

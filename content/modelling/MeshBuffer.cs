@@ -12,7 +12,14 @@ public sealed class MeshBuffer
 
     internal (int Vertex, int Index) End => (vertices.Count, indices.Count);
 
-    public MeshData ToData() => new([.. vertices], [.. indices]);
+    /// <summary>Hands out what was drawn, and is empty for the next mesh.</summary>
+    public MeshData Take()
+    {
+        var mesh = new MeshData([.. vertices], [.. indices]);
+        vertices.Clear();
+        indices.Clear();
+        return mesh;
+    }
 
     /// <summary>Adds a flat polygon and returns its vertices. Corners that coincide count once, so a ring may shrink to a point.</summary>
     internal Span<Vertex> AddFace(scoped ReadOnlySpan<Vector3> corners, Matrix4x4 frame, Surface surface)

@@ -24,7 +24,7 @@ public readonly partial record struct Model
     {
         var buffer = new MeshBuffer();
         draw(new Model(buffer));
-        return buffer.ToData();
+        return buffer.Take();
     }
 
     public Model At(float x, float y, float z) => At(new Vector3(x, y, z));

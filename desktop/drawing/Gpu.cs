@@ -11,6 +11,7 @@ internal sealed unsafe class Gpu(GL gl)
     private readonly GpuCache<MeshData, VertexBuffer> meshes = new(mesh => VertexBuffer.Of(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture, isSeenFromAfar: false));
     private readonly GpuCache<Texture, GpuTexture> farTextures = new(texture => new(gl, texture, isSeenFromAfar: true));
+    private readonly VertexBuffer passing = VertexBuffer.ForSurfaces(gl);
     private DrawCounts counts;
 
     public GL Gl => gl;
@@ -38,8 +39,17 @@ internal sealed unsafe class Gpu(GL gl)
     public void Draw(MeshData mesh)
     {
         meshes[mesh].Bind();
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-        Count(mesh.TriangleCount);
+        DrawBound(mesh);
+    }
+
+    /// <summary>Draws a mesh without making a lasting copy of it. Most of a map casts a shadow and is never looked at.</summary>
+    public void DrawInPassing(MeshData mesh)
+    {
+        if (meshes.Holds(mesh))
+            meshes[mesh].Bind();
+        else
+            passing.Fill(mesh, BufferUsageARB.StreamDraw);
+        DrawBound(mesh);
     }
 
     public void Draw(VertexBuffer buffer, int firstVertex, int vertexCount)
@@ -56,6 +66,12 @@ internal sealed unsafe class Gpu(GL gl)
         farTextures.EndPicture();
         (var ofPicture, counts) = (counts, default);
         return ofPicture;
+    }
+
+    private void DrawBound(MeshData mesh)
+    {
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        Count(mesh.TriangleCount);
     }
 
     private void Count(int triangles) => counts = new(counts.Calls + 1, counts.Triangles + triangles);

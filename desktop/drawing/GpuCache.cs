@@ -18,6 +18,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
         }
     }
 
+    public bool Holds(TSource source) => copies.ContainsKey(source);
+
     public void EndPicture()
     {
         if (++pictures % PicturesBetweenSweeps != 0)

@@ -8,14 +8,12 @@ internal sealed class GpuTexture : IDisposable
     private const int SmallestLevel = 3;
 
     private readonly GL gl;
-    private readonly Texture source;
     private readonly uint handle;
 
     public GpuTexture(GL gl, Texture source, bool isSeenFromAfar)
     {
-        (this.gl, this.source) = (gl, source);
+        this.gl = gl;
         handle = Create(gl, source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        source.TakeChangedRows();
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
@@ -40,16 +38,7 @@ internal sealed class GpuTexture : IDisposable
         return texture;
     }
 
-    public void Bind()
-    {
-        gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (source.TakeChangedRows() is not var (top, bottom))
-            return;
-
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D, 0, 0, top, (uint)source.Width, (uint)(bottom - top),
-            PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan(top * source.Width * sizeof(uint)));
-    }
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
     public void Dispose() => gl.DeleteTexture(handle);
 }

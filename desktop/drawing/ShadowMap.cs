@@ -142,7 +142,7 @@ internal sealed unsafe class ShadowMap
                 continue;
 
             gl.UniformMatrix4(toShadowLocation, 1, false, (float*)&toSquare);
-            gpu.Draw(mesh);
+            gpu.DrawInPassing(mesh);
         }
 
         gl.Disable(EnableCap.ScissorTest);

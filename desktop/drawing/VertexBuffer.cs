@@ -13,12 +13,12 @@ internal sealed unsafe class VertexBuffer : IDisposable
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertices;
-    private uint indices;
+    private readonly uint indices;
 
     private VertexBuffer(GL gl, Field[] fields)
     {
         this.gl = gl;
-        (layout, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         uint stride = (uint)fields.Sum(field => field.Size);
@@ -36,10 +36,7 @@ internal sealed unsafe class VertexBuffer : IDisposable
     public static VertexBuffer Of(GL gl, MeshData mesh)
     {
         var buffer = ForSurfaces(gl);
-        buffer.Fill<Vertex>(mesh.Vertices, BufferUsageARB.StaticDraw);
-        buffer.indices = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer.indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        buffer.Fill(mesh, BufferUsageARB.StaticDraw);
         return buffer;
     }
 
@@ -49,6 +46,14 @@ internal sealed unsafe class VertexBuffer : IDisposable
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, data, usage);
+    }
+
+    public void Fill(MeshData mesh, BufferUsageARB usage)
+    {
+        Bind();
+        Fill<Vertex>(mesh.Vertices, usage);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
     }
 
     public void Dispose()

@@ -6,7 +6,6 @@ namespace Rookfall.Platform;
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
     private readonly Lazy<byte[]> pixels = new(paint);
-    private (int Top, int Bottom)? changed;
 
     public int Width => width;
     public int Height => height;
@@ -19,17 +18,6 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>A texture whose pixels follow from their place, given from (0, 0) at the top left to (1, 1).</summary>
     public static Texture FromFormula(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, () => Paint(width, height, colorAt)) { Repeats = repeats };
-
-    /// <summary>An atlas calls this when it has painted into some rows of <see cref="Pixels"/>.</summary>
-    public void MarkChanged(int top, int bottom) =>
-        changed = changed is var (oldTop, oldBottom) ? (Math.Min(top, oldTop), Math.Max(bottom, oldBottom)) : (top, bottom);
-
-    /// <summary>The rows that have changed since the last call, for the one renderer that keeps a copy. The bottom is excluded.</summary>
-    public (int Top, int Bottom)? TakeChangedRows()
-    {
-        (var rows, changed) = (changed, null);
-        return rows;
-    }
 
     private static byte[] Paint(int width, int height, Func<Vector2, Color> colorAt)
     {

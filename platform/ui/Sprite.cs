@@ -47,10 +47,16 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The picture as premultiplied RGBA bytes, top row first.</summary>
     public byte[] Rasterize(int columns, int rows)
     {
-        using var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = ToBitmap(columns, rows);
+        return bitmap.Bytes;
+    }
+
+    internal SKBitmap ToBitmap(int columns, int rows)
+    {
+        var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         Draw(canvas, new SKRect(0, 0, columns, rows));
-        return bitmap.Bytes;
+        return bitmap;
     }
 }

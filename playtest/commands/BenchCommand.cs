@@ -7,6 +7,8 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
 {
     private const int Megabyte = 1024 * 1024;
 
+    private static readonly TimeSpan ShortestSplash = TimeSpan.FromSeconds(1.5);
+
     private readonly Option<string> only =
         new("--only") { Description = "Times only the scenes whose names begin so", HelpName = "PREFIX" };
 
@@ -21,6 +23,7 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
         run.Progress($"first frame {firstFrameMs:0} ms, floor {floorMs} ms");
 
         using var bench = new Bench(run, window);
+        PrepareAsAtLaunch(bench);
         string prefix = run.Value(only) ?? "";
         foreach (var scene in Every.Kind<IBenchScene>().Where(scene => scene.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
@@ -48,6 +51,13 @@ internal sealed class BenchCommand() : PlaytestCommand("bench", "Times the menu 
         bench.OpenGame().Step();
         using var process = Process.GetCurrentProcess();
         return (TimeProvider.System.GetUtcNow() - process.StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>The scenes hurry through the splash, so the work that the game does behind it is given that time here.</summary>
+    private static void PrepareAsAtLaunch(Bench bench)
+    {
+        Preparation.Start(bench.OpenGame().World);
+        Thread.Sleep(ShortestSplash);
     }
 
     private static double TimeFloor(PlaytestRun run, GameWindow window)

@@ -9,16 +9,15 @@ internal readonly record struct LetterShape(char Character, float Size, float Ou
 internal readonly record struct LetterTile(Tile Tile, Rect Pixels);
 
 /// <summary>Paints sprites and letters, each once for each size at which it is shown, into a few shared textures.</summary>
-internal sealed class UiAtlas
+internal sealed class UiAtlas(UiDrawList list)
 {
-    private const int PageSide = 2048;
     private const int MostPages = 4;
     private const int MostSizeSteps = 4;
 
     // The font's heaviest cut is still a little light for a game, so every letter is thickened by this many ems.
     private const float Thickening = 0.014f;
 
-    private readonly List<AtlasPage> pages = [new(PageSide, PageSide)];
+    private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite Sprite, int SizeStep, bool IsGrey), Tile> sprites = [];
     private readonly Dictionary<LetterShape, LetterTile> letters = [];
     private int lastUsedPage;
@@ -38,8 +37,8 @@ internal sealed class UiAtlas
         (PixelsPerUnit, isOverfull) = (pixelsPerUnit, false);
         sprites.Clear();
         letters.Clear();
-        pages.RemoveRange(1, pages.Count - 1);
-        pages[0].Clear();
+        pages.Clear();
+        pages.Add(new(list, 0));
     }
 
     public Tile TileOf(Sprite sprite, Vector2 shownSize, bool isGrey)
@@ -68,7 +67,7 @@ internal sealed class UiAtlas
         return (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(MathF.Min(stretch.X, stretch.Y)) - 0.1f), -2 * MostSizeSteps, MostSizeSteps);
     }
 
-    private static void Desaturate(byte[] pixels)
+    private static void Desaturate(Span<byte> pixels)
     {
         for (int i = 0; i < pixels.Length; i += sizeof(uint))
             pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)UiBrush.GreyOf(pixels[i], pixels[i + 1], pixels[i + 2]);
@@ -76,19 +75,18 @@ internal sealed class UiAtlas
 
     private Tile Use(Tile tile)
     {
-        while (pages[lastUsedPage].Texture != tile.Texture)
-            lastUsedPage = (lastUsedPage + 1) % pages.Count;
+        lastUsedPage = tile.Page;
         return tile;
     }
 
     private Tile Paint(Sprite sprite, float scale, bool isGrey)
     {
-        scale = MathF.Min(scale, (PageSide - AtlasPage.Overhead) / MathF.Max(sprite.Width, sprite.Height));
+        scale = MathF.Min(scale, AtlasPage.LongestSide / MathF.Max(sprite.Width, sprite.Height));
         int columns = Math.Max(1, (int)MathF.Round(sprite.Width * scale)), rows = Math.Max(1, (int)MathF.Round(sprite.Height * scale));
-        byte[] pixels = sprite.Rasterize(columns, rows);
+        using var bitmap = sprite.ToBitmap(columns, rows);
         if (isGrey)
-            Desaturate(pixels);
-        return Add(pixels, columns, rows);
+            Desaturate(bitmap.GetPixelSpan());
+        return Add(bitmap);
     }
 
     private LetterTile Paint(LetterShape shape)
@@ -112,19 +110,20 @@ internal sealed class UiAtlas
                 canvas.Translate(0, drop);
             }
         });
-        return new(Add(picture.Rasterize(box.Width, box.Height), box.Width, box.Height), new(box.Left, -box.Bottom, box.Width, box.Height));
+        using var bitmap = picture.ToBitmap(box.Width, box.Height);
+        return new(Add(bitmap), new(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
-    private Tile Add(byte[] pixels, int columns, int rows)
+    private Tile Add(SKBitmap bitmap)
     {
         foreach (var page in pages)
         {
-            if (page.TryAdd(pixels, columns, rows) is { } tile)
+            if (page.TryAdd(bitmap) is { } tile)
                 return tile;
         }
 
         isOverfull = pages.Count >= MostPages;
-        pages.Add(new(PageSide, PageSide));
-        return pages[^1].TryAdd(pixels, columns, rows) ?? White;
+        pages.Add(new(list, pages.Count));
+        return pages[^1].TryAdd(bitmap) ?? White;
     }
 }

@@ -105,5 +105,5 @@ internal readonly record struct UiBrush(UiDrawList List, UiAtlas Atlas, int Orde
 
     private UiVertex Corner(Vector2 point, Vector2 uv, uint color) => new(Vector2.Transform(point, ToScreen), uv, color);
 
-    private void Triangle(Tile tile, UiVertex a, UiVertex b, UiVertex c) => List.AddTriangle(Order, tile.Texture, Clip, a, b, c);
+    private void Triangle(Tile tile, UiVertex a, UiVertex b, UiVertex c) => List.AddTriangle(Order, tile.Page, Clip, a, b, c);
 }

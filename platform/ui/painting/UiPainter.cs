@@ -8,9 +8,9 @@ public sealed class UiPainter
     private const float PressedSink = 5;
 
     private readonly UiDrawList list;
-    private readonly UiAtlas atlas = new();
+    private readonly UiAtlas atlas;
 
-    internal UiPainter(UiDrawList list) => this.list = list;
+    internal UiPainter(UiDrawList list) => (this.list, atlas) = (list, new(list));
 
     /// <summary>Fills the list anew, for a window that has so many pixels to a unit of the game's screen.</summary>
     public static void Fill(UiDrawList list, float pixelsPerUnit) => list.Painter.Fill(pixelsPerUnit);

@@ -24,6 +24,22 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void A_sprites_pixels_are_handed_over_once_for_the_place_that_its_corners_point_at()
+    {
+        Canvas("Test", 1, Icon(new Sprite(20, 20, canvas => canvas.Clear(SkiaSharp.SKColors.Blue)), 20));
+        UiPainter.Fill(list, 1);
+
+        var patch = list.Patches[^1];
+        var texels = list.Vertices.Select(vertex => vertex.Uv * UiDrawList.PageSide).ToList();
+        Assert.Equal(new Vector2(patch.Left + 1, patch.Top + 1), texels.Aggregate(Vector2.Min));
+        Assert.Equal(new Vector2(patch.Left + patch.Width - 1, patch.Top + patch.Height - 1), texels.Aggregate(Vector2.Max));
+        Assert.Equal(Enumerable.Repeat(Color.Hex(0x0000FF).Packed, patch.Width * patch.Height), list.Pixels.Skip(patch.FirstPixel));
+
+        UiPainter.Fill(list, 1);
+        Assert.Empty(list.Patches);
+    }
+
+    [Fact]
     public void A_whole_popup_is_one_batch_and_neither_a_frame_nor_a_picture_of_it_allocates()
     {
         var popup = Popup(
