@@ -13,7 +13,7 @@ public interface IBenchScene
 
 public sealed record SceneTiming(string Name, double MedianMs, double P99Ms, int DrawCalls, int Triangles, long BytesPerFrame);
 
-/// <summary>Times whole frames: the game's step, the drawing and the showing.</summary>
+/// <summary>Times whole frames: the game's step, the drawing and the showing. A bot's thinking lies between them.</summary>
 public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, window)
 {
     private const int WarmUpFrames = 60;
@@ -29,15 +29,15 @@ public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, windo
 
     public List<SceneTiming> Timings { get; } = [];
 
-    /// <summary>The longest wait for scenes that load one after another, up to the picture of their first frame.</summary>
+    /// <summary>The longest wait for a scene and those that it adds, up to the picture of their first frame.</summary>
     public double SlowestLoadMs { get; private set; }
 
     public override Session OpenGame(Func<Launch, Launch>? adjust = null)
     {
         var session = base.OpenGame(adjust);
+        session.Stepping += BeginFrame;
         session.Stepped += EndFrame;
         loadMs = 0;
-        BeginFrame();
         return session;
     }
 
@@ -50,7 +50,6 @@ public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, windo
 
         isTiming = true;
         frames.Clear();
-        BeginFrame();
         (play ?? (() => Session.RunFrames(TimedFrames)))();
         isTiming = false;
 
@@ -81,10 +80,10 @@ public sealed class Bench(PlaytestRun run, GameWindow window) : Stage(run, windo
         bool isLoading = framesSinceLoad <= 1;
         var counts = isLoading || isTiming ? Show() : default;
         double ms = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
-        loadMs = isLoading ? loadMs + ms : 0;
+        bool isNewLoad = framesSinceLoad == 0 && newest == Session.World.Scenes.Main;
+        loadMs = !isLoading ? 0 : isNewLoad ? ms : loadMs + ms;
         SlowestLoadMs = Math.Max(SlowestLoadMs, loadMs);
         if (isTiming && !isLoading)
             frames.Add((ms, counts, GC.GetAllocatedBytesForCurrentThread() - bytesAtFrameStart));
-        BeginFrame();
     }
 }

@@ -27,6 +27,9 @@ public partial class Session : IDisposable
         launch = adjust?.Invoke(launch) ?? launch;
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame; a window can draw it.</summary>
     public event Action? Stepped;
 
@@ -57,6 +60,7 @@ public partial class Session : IDisposable
 
     public virtual void Step()
     {
+        Stepping?.Invoke();
         Clock.Advance(FrameLength);
         World.Step();
         Frames++;
