@@ -45,7 +45,7 @@ internal static partial class CityMap
             .Post((4.4f, 24), CityProps.Vending(Blue), Peek.Left)
             .Post((-0.8f, 27.6f, Top), Covers.Cabinet(Steel), Peek.Right)
             .Post((6.4f, 27.4f, Top), Covers.Crate, Peek.Left)
-            .Boss((-3.4f, 27.8f, Top), Covers.CrateStack, Peek.Right)
+            .Boss((8.4f, 31.4f, Top), Covers.CrateStack, Peek.Left)
             .Barrels((0.7f, 19), (1.6f, 26.7f, Top), (4.9f, 26.7f, Top))
             .Walk((0, 28), (2.4f, 28.4f))
             .Chest((2.2f, 30))
