@@ -13,8 +13,8 @@ internal sealed partial class Simulation
     private const int RehearsedSteps = 120;
 
     /// <summary>
-    /// Lets a jointed body of every shape that a collider makes, and a loose one, be knocked onto a box and tumble there, in a world of
-    /// their own that is then dropped.
+    /// Lets a jointed body of every shape that a collider makes, and two loose ones, be knocked onto a box and tumble there, in a world
+    /// of their own that is then dropped.
     /// </summary>
     public static void Rehearse()
     {
@@ -25,6 +25,9 @@ internal sealed partial class Simulation
         var arm = Falling(rehearsal, new TransformedShape(new CapsuleShape(0.07f, 0.3f), JMatrix.Identity), new(0.3f, 1.2f, 0), isJointed: true);
         var loose = Falling(rehearsal, new BoxShape(new Vector3(0.1f, 0.1f, 0.4f)), new(-0.5f, 1.5f, 0), isJointed: false);
 
+        // Sunk into the box, as a body that a blast has thrown into a wall.
+        Falling(rehearsal, new SphereShape(0.1f), new(0.5f, 0.05f, 0.5f), isJointed: false);
+
         rehearsal.CreateConstraint<BallSocket>(hips, head).Initialize(new Vector3(0, 1.25f, 0));
         rehearsal.CreateConstraint<ConeLimit>(hips, head).Initialize(Vector3.Up, AngularLimit.FromDegree(0, 35));
         rehearsal.CreateConstraint<TwistAngle>(hips, head).Initialize(Vector3.Up, Vector3.Up, AngularLimit.FromDegree(-50, 50));
@@ -32,6 +35,7 @@ internal sealed partial class Simulation
         rehearsal.CreateConstraint<HingeAngle>(hips, arm).Initialize(Vector3.Right, AngularLimit.FromDegree(0, 120));
 
         hips.ApplyImpulse(new Vector3(20, 10, 0), hips.Position + new Vector3(0, 0.05f, 0));
+        hips.AngularVelocity = Vector3.MoveTowards(default, hips.AngularVelocity, 18);
         loose.Velocity = new Vector3(0, 0, 14);
         for (int i = 0; i < RehearsedSteps; i++)
             rehearsal.Step(RehearsalStep, multiThread: false);
