@@ -11,6 +11,9 @@ public static class Physics
 {
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>Makes the first fall of a launch as quick as those after it. Any thread may call it.</summary>
+    public static void Rehearse() => Simulation.Rehearse();
+
     /// <summary>Finds the nearest collider along a ray. A ray without a direction hits nothing.</summary>
     public static bool Raycast(Ray ray, float range, LayerMask mask, out RayHit hit)
     {

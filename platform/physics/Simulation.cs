@@ -10,7 +10,7 @@ namespace Rookfall.Platform;
 /// Steps a launch's free bodies. A map has thousands of boxes and a body meets a handful, so a box joins the simulation only when a
 /// body comes near it; and while every body rests, nothing is stepped at all.
 /// </summary>
-internal sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
+internal sealed partial class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
 {
     private const float SceneryMargin = 0.5f;
     private const float BottomOfTheWorld = -100;
@@ -22,8 +22,7 @@ internal sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
     private readonly List<int> nearBoxes = [];
     private readonly Touches touches = new();
 
-    public Simulation() =>
-        simulated = new() { Gravity = Physics.Gravity, SubstepCount = 2, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    public Simulation() => simulated = NewWorld(filter: this);
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -41,19 +40,8 @@ internal sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
             simulated.Remove(itsBody);
     }
 
-    public SimulatedBody CreateBody(RigidBody owner, RigidBodyShape shape)
-    {
-        var body = simulated.CreateRigidBody();
-        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        body.Tag = owner;
-        body.AffectedByGravity = true;
-        body.Friction = 0.8f;
-        body.Damping = owner.Joint is null ? (0, 0.02f) : (0.004f, 0.08f);
-        body.DeactivationThreshold = (0.8f, 0.2f);
-        body.DeactivationTime = TimeSpan.FromSeconds(0.4);
-        body.EnableCcd = owner.Joint is null;
-        return body;
-    }
+    public SimulatedBody CreateBody(RigidBody owner, RigidBodyShape shape) =>
+        CreateBody(simulated, owner, shape, isJointed: owner.Joint is not null);
 
     public void Forget(SceneryCollider scenery)
     {
@@ -102,12 +90,29 @@ internal sealed class Simulation : IFrameSystem, IBroadPhaseFilter, IDisposable
             foreach (int index in nearBoxes)
             {
                 if (!sceneryBodies.ContainsKey((scenery, index)))
-                    sceneryBodies[(scenery, index)] = CreateFixedBody(scenery, scenery.Geometry.Boxes[index]);
+                    sceneryBodies[(scenery, index)] = CreateFixedBody(simulated, scenery, scenery.Geometry.Boxes[index]);
             }
         }
     }
 
-    private SimulatedBody CreateFixedBody(SceneryCollider scenery, SolidBox box)
+    private static Jitter2.World NewWorld(IBroadPhaseFilter? filter) =>
+        new() { Gravity = Physics.Gravity, SubstepCount = 2, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = filter };
+
+    private static SimulatedBody CreateBody(Jitter2.World simulated, object? owner, RigidBodyShape shape, bool isJointed)
+    {
+        var body = simulated.CreateRigidBody();
+        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        body.Tag = owner;
+        body.AffectedByGravity = true;
+        body.Friction = 0.8f;
+        body.Damping = isJointed ? (0.004f, 0.08f) : (0, 0.02f);
+        body.DeactivationThreshold = (0.8f, 0.2f);
+        body.DeactivationTime = TimeSpan.FromSeconds(0.4);
+        body.EnableCcd = !isJointed;
+        return body;
+    }
+
+    private static SimulatedBody CreateFixedBody(Jitter2.World simulated, object? scenery, SolidBox box)
     {
         var body = simulated.CreateRigidBody();
         body.MotionType = MotionType.Static;

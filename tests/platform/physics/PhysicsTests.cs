@@ -82,9 +82,14 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void Jointed_bones_hold_together_keep_their_limits_and_come_to_rest_the_same_way_every_time()
+    public async Task Jointed_bones_hold_together_keep_their_limits_and_come_to_rest_the_same_way_every_time()
     {
-        Assert.Equal(Fall(), Fall());
+        var first = Fall();
+        Assert.Equal(first, Fall());
+
+        // As behind the splash: on a thread of its own, with no launch there, and leaving no trace in the falls after it.
+        await Task.Factory.StartNew(Physics.Rehearse, TaskCreationOptions.LongRunning);
+        Assert.Equal(first, Fall());
 
         static Vector3 Fall()
         {
