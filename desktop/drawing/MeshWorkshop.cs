@@ -3,13 +3,19 @@ namespace Rookfall.Desktop;
 /// <summary>Builds a new scene's meshes and textures in the background, so that what is hidden is ready when a fight shows it.</summary>
 internal static class MeshWorkshop
 {
+    // A ragdoll's new mesh in a fight looks through the whole world again. The list is kept for that, and emptied after each look.
+    [ThreadStatic] private static List<Renderer>? found;
+
     public static void CatchUp(World world)
     {
         foreach (var renderer in Roster<Renderer>.Current)
         {
             if (renderer is MeshRenderer { Mesh.IsBuilt: false })
             {
-                BuildAll([.. world.Scenes.FindAll<Renderer>()]);
+                var renderers = found ??= [];
+                world.Scenes.CollectAll(renderers);
+                BuildAll(renderers);
+                renderers.Clear();
                 return;
             }
         }
@@ -19,8 +25,12 @@ internal static class MeshWorkshop
     private static void BuildAll(List<Renderer> renderers)
     {
         renderers.Reverse();
-        InBackground([.. renderers.Select(renderer => renderer.Material.MainTexture).OfType<Texture>()], texture => texture.Pixels);
-        InBackground([.. renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh)], mesh => mesh.Data);
+        InBackground(
+            [.. renderers.Select(renderer => renderer.Material.MainTexture).OfType<Texture>().Where(texture => !texture.IsPainted)],
+            texture => texture.Pixels);
+        InBackground(
+            [.. renderers.OfType<MeshRenderer>().Select(renderer => renderer.Mesh).Where(mesh => !mesh.IsBuilt)],
+            mesh => mesh.Data);
     }
 
     // Not on the thread pool, which a mesh may need for itself. A failure reaches whoever asks for that mesh later.

@@ -15,6 +15,8 @@ public sealed partial class FiringManager : Component
     public Transform SlowMoBulletIniPoint = null!;
     public SlowMotionBulletScript SlowMotionBulletObject = null!;
 
+    private readonly List<Collider> around = [];
+
     public static FiringManager? instance
     {
         get => SingleInstance<FiringManager>.Value;
@@ -82,14 +84,14 @@ public sealed partial class FiringManager : Component
 
     public void AlertMaker(Vector3 position)
     {
-        foreach (var ai in AisAround(position))
-            ai.SetAlert(true);
+        foreach (var collider in CollidersAround(position))
+            collider.Object.Get<AiHitBox>()?.myAi?.SetAlert(true);
     }
 
     public void SuspiciosMaker(Vector3 position)
     {
-        foreach (var ai in AisAround(position))
-            ai.SetSuspicious(true, position);
+        foreach (var collider in CollidersAround(position))
+            collider.Object.Get<AiHitBox>()?.myAi?.SetSuspicious(true, position);
     }
 
     protected override void OnCreate() => instance ??= this;
@@ -101,11 +103,11 @@ public sealed partial class FiringManager : Component
         Achievements.Report(ActiveWeapon == WeaponType.Sniper ? AchievementType.KillEnemyWithSniper : AchievementType.KillEnemyWithPistol);
     }
 
-    private IEnumerable<AiScriptBase> AisAround(Vector3 position)
+    private List<Collider> CollidersAround(Vector3 position)
     {
         SuspectPoints.Add(position);
-        return Physics.OverlapSphere(position, SuspiciosRange, mask)
-            .Select(each => each.Object.Get<AiHitBox>()?.myAi).OfType<AiScriptBase>();
+        Physics.OverlapSphere(position, SuspiciosRange, mask, around);
+        return around;
     }
 
     private void ShootAi(AiHitBox box, in Shot shot)

@@ -11,6 +11,9 @@ internal sealed class Lifecycle(World world)
     private readonly CallbackList afterFrame = new(Callback.AfterFrame, FrameCallbacks.AfterFrame);
     private int assemblyDepth;
 
+    // So that a bullet or a spark that ends in a fight makes no garbage. An OnDestroy that destroys more makes a list of its own.
+    private List<Component>? spareComponents;
+
     /// <summary>Holds back the waking of new components until the returned scope ends, so that all their fields are filled first.</summary>
     public AssemblyScope Assemble()
     {
@@ -88,14 +91,24 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    public void DestroyNow(SceneObject[] trees)
+    public void DestroyNow(ReadOnlySpan<SceneObject> trees)
     {
-        var components = trees.SelectMany(tree => tree.GetAllInTree<Component>()).ToList();
+        var components = spareComponents ?? [];
+        spareComponents = null;
+        foreach (var tree in trees)
+            tree.Collect(components);
+
         End(components);
-        foreach (var transform in components.OfType<Transform>())
-            transform.Object.IsDestroyed = true;
+        foreach (var component in components)
+        {
+            if (component is Transform transform)
+                transform.Object.IsDestroyed = true;
+        }
+
         foreach (var tree in trees)
             tree.Transform.Unlink();
+        components.Clear();
+        spareComponents = components;
     }
 
     // All are disabled before any is destroyed, so that an OnDisable still finds its neighbours.

@@ -154,7 +154,7 @@ public sealed class SceneObject : ISceneNode
         }
     }
 
-    private void Collect<T>(List<T> found) where T : class
+    internal void Collect<T>(List<T> found) where T : class
     {
         foreach (var component in components)
         {

@@ -46,6 +46,18 @@ public sealed class SceneStack
     public IEnumerable<T> FindAll<T>() where T : class =>
         loaded.Prepend(Persistent).SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInTree<T>());
 
+    /// <summary>Adds what <see cref="FindAll{T}"/> finds to a list, for a frame that must make no garbage.</summary>
+    public void CollectAll<T>(List<T> found) where T : class
+    {
+        foreach (var root in Persistent.RootList)
+            root.Collect(found);
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+                root.Collect(found);
+        }
+    }
+
     internal void LoadPending()
     {
         HasJustLoaded = pending.Count > 0;

@@ -13,6 +13,8 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     /// <summary>Painted when first needed, on whichever thread asks.</summary>
     public byte[] Pixels => pixels.Value;
 
+    public bool IsPainted => pixels.IsValueCreated;
+
     public bool Repeats { get; init; }
 
     /// <summary>A texture whose pixels follow from their place, given from (0, 0) at the top left to (1, 1).</summary>

@@ -40,12 +40,18 @@ public static class Physics
     public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask mask)
     {
         var found = new List<Collider>();
+        OverlapSphere(center, radius, mask, found);
+        return found;
+    }
+
+    /// <summary>Fills a list with the colliders that reach into a sphere, so that a frame that asks often makes no garbage.</summary>
+    public static void OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider> found)
+    {
+        found.Clear();
         foreach (var collider in Roster<Collider>.Current)
         {
             if (mask.Contains(collider.Object.Layer) && collider.Overlaps(center, radius))
                 found.Add(collider);
         }
-
-        return found;
     }
 }

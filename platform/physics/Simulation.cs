@@ -29,8 +29,10 @@ internal sealed partial class Simulation : IFrameSystem, IBroadPhaseFilter, IDis
     /// <summary>Keeps parents before their children, since a bone's pose is written in its parent's space.</summary>
     public void Add(RigidBody body)
     {
-        int firstChild = bodies.FindIndex(other => other.Transform.IsWithin(body.Transform));
-        bodies.Insert(firstChild < 0 ? bodies.Count : firstChild, body);
+        int firstChild = 0;
+        while (firstChild < bodies.Count && !bodies[firstChild].Transform.IsWithin(body.Transform))
+            firstChild++;
+        bodies.Insert(firstChild, body);
     }
 
     public void Remove(RigidBody body, SimulatedBody? itsBody)

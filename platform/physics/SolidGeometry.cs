@@ -6,6 +6,9 @@ namespace Rookfall.Platform;
 /// <summary>The solid shape of a map. It never changes, so every launch may share it and ask it from its own thread.</summary>
 public sealed class SolidGeometry
 {
+    // Each thread asks with a list of its own, kept from one question to the next.
+    [ThreadStatic] private static List<int>? nearBoxes;
+
     private readonly DynamicTree tree = new(static (_, _) => false);
 
     public SolidGeometry(IEnumerable<SolidBox> boxes)
@@ -33,9 +36,15 @@ public sealed class SolidGeometry
 
     public bool Overlaps(Vector3 center, float radius)
     {
-        var near = new List<int>();
+        var near = nearBoxes ??= [];
         FindNear(new(center - new Vector3(radius), center + new Vector3(radius)), near);
-        return near.Exists(index => Boxes[index].DistanceTo(center) <= radius);
+        foreach (int index in near)
+        {
+            if (Boxes[index].DistanceTo(center) <= radius)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Fills a list with the indices of the boxes that may reach into some bounds, in rising order.</summary>

@@ -13,6 +13,9 @@ public sealed class PreferenceStore : IDisposable
     private readonly Lock gate = new();
     private PreferenceValues values;
     private PreferenceValues? unwritten;
+
+    // A snapshot that the disk has had, to be filled again: saving in a fight makes no garbage.
+    private PreferenceValues? written;
     private Task writing = Task.CompletedTask;
     private bool isWriting;
     private bool hasChanged;
@@ -69,7 +72,7 @@ public sealed class PreferenceStore : IDisposable
         (hasChanged, hasFailed, framesSinceFailure) = (false, false, 0);
         lock (gate)
         {
-            unwritten = values.Copy();
+            (unwritten, written) = (values.CopyInto(unwritten ?? written), null);
             if (isWriting)
                 return;
 
@@ -91,7 +94,7 @@ public sealed class PreferenceStore : IDisposable
     // Snapshots that pile up behind a slow disk are skipped: the newest holds them all.
     private void WriteSnapshots()
     {
-        while (TakeUnwritten() is { } snapshot)
+        for (var snapshot = TakeUnwritten(); snapshot is not null; snapshot = TakeUnwritten(done: snapshot))
         {
             try
             {
@@ -105,10 +108,11 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private PreferenceValues? TakeUnwritten()
+    private PreferenceValues? TakeUnwritten(PreferenceValues? done = null)
     {
         lock (gate)
         {
+            written = done ?? written;
             var snapshot = unwritten;
             unwritten = null;
             isWriting = snapshot is not null;

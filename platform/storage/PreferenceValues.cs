@@ -43,7 +43,24 @@ public sealed class PreferenceValues
         return values;
     }
 
-    public PreferenceValues Copy() => new() { Ints = new(Ints), Floats = new(Floats), Texts = new(Texts) };
+    /// <summary>Makes <paramref name="copy"/>, or a new set when there is none, hold the same values as this one.</summary>
+    public PreferenceValues CopyInto(PreferenceValues? copy)
+    {
+        if (copy is null)
+            return new() { Ints = new(Ints), Floats = new(Floats), Texts = new(Texts) };
+
+        Refill(copy.Ints, Ints);
+        Refill(copy.Floats, Floats);
+        Refill(copy.Texts, Texts);
+        return copy;
+    }
+
+    private static void Refill<T>(Dictionary<string, T> table, Dictionary<string, T> from)
+    {
+        table.Clear();
+        foreach (var (key, value) in from)
+            table[key] = value;
+    }
 
     public bool Remove(string key) => Ints.Remove(key) | Floats.Remove(key) | Texts.Remove(key);
 

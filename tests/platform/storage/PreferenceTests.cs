@@ -59,6 +59,25 @@ public sealed class PreferenceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Each_save_holds_the_values_of_its_moment_and_nothing_of_an_earlier_one()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("gone", 1);
+            store.SetText("name", "first");
+            store.Flush();
+            store.Delete("gone");
+            store.SetText("name", "second");
+            store.Flush();
+            store.SetFloat("added", 0.5f);
+            store.Flush();
+        }
+
+        var loaded = Open();
+        Assert.Equal((false, "second", 0.5f), (loaded.Has("gone"), loaded.GetText("name"), loaded.GetFloat("added")));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"level\": 2")]
