@@ -10,6 +10,7 @@ internal sealed class WorldPainter
     private readonly UiPass ui;
     private readonly List<Camera> cameras = [];
     private Queue<Action<PixelArea>>? rehearsals;
+    private Scene? newestScene;
     private bool hasDrawn;
 
     public WorldPainter(GL gl)
@@ -25,6 +26,12 @@ internal sealed class WorldPainter
     {
         world.MakeCurrent();
         MeshWorkshop.CatchUp(world);
+        if (world.Scenes.Loaded is [.., var newest] && newest != newestScene)
+        {
+            newestScene = newest;
+            gpu.StartOver();
+        }
+
         Rehearse(area);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Gl.ClearColor(0, 0, 0, 1);
