@@ -73,12 +73,12 @@ internal sealed unsafe class Gpu(GL gl)
         Count(vertexCount / 3);
     }
 
-    /// <summary>Lets go before long of the copies that the scenes shown until now needed and the next does not.</summary>
-    public void StartOver()
+    /// <summary>Frees every copy. Whatever is drawn next is copied again.</summary>
+    public void Clear()
     {
-        meshes.StartOver();
-        textures.StartOver();
-        farTextures.StartOver();
+        meshes.Clear();
+        textures.Clear();
+        farTextures.Clear();
     }
 
     public DrawCounts EndPicture()

@@ -1,13 +1,9 @@
 namespace Rookfall.Desktop;
 
-/// <summary>
-/// The graphics card's copies of meshes or textures. A copy that no picture has needed for a while is freed, and soon after a new scene
-/// shows, one that it has not needed.
-/// </summary>
+/// <summary>The graphics card's copies of meshes or textures. A copy that no picture has needed for a while is freed.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : IDisposable
 {
     private const int PicturesBetweenSweeps = 600;
-    private const int PicturesToShowAScene = 60;
 
     private readonly Dictionary<TSource, TCopy> copies = new(512);
     private readonly HashSet<TSource> used = new(512);
@@ -24,11 +20,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
 
     public bool Holds(TSource source) => copies.ContainsKey(source);
 
-    /// <summary>Counts only the pictures from now on for the next sweep, which comes after a scene has had time to show itself.</summary>
-    public void StartOver()
+    public void Clear()
     {
+        foreach (var copy in copies.Values)
+            copy.Dispose();
+        copies.Clear();
         used.Clear();
-        pictures = PicturesBetweenSweeps - PicturesToShowAScene;
     }
 
     public void EndPicture()
