@@ -2,7 +2,8 @@ namespace Rookfall.Content;
 
 /// <summary>
 /// Uses the splash's waiting time to build what later scenes would otherwise build in their first frame. All of it is lazy and shared,
-/// so whatever is not ready in time is simply built when it is asked for. Sounds are prepared when a sound device opens.
+/// so whatever is not ready in time is simply built when it is asked for. Sounds are prepared when a sound device opens. Maps are
+/// not: a map's meshes last only while a scene shows it, and are built with its scene.
 /// </summary>
 public static class Preparation
 {
@@ -15,9 +16,7 @@ public static class Preparation
         () => Build(Cast.Agents.Concat(Cast.Enemies).Select(outfit => outfit.Dressed)),
         () => Build(Guns.Pistols.Concat(Guns.Rifles).Concat(Guns.Ai).Select(gun => gun.Mesh)),
         () => Build([Props.BarrelMesh, Props.ChestMesh, Props.KeyMesh, Props.GrenadeMesh, Props.RavenMesh, Props.BulletMesh]),
-        () => Build(Maps.All.SelectMany(map => map.Meshes)),
         Physics.Rehearse,
-        () => Build(Maps.Rooftop.Meshes),
         () => Build(Cast.Bosses.Concat(Cast.Vips).Concat(Cast.Civilians).Select(outfit => outfit.Dressed)),
         () => Paint(Portraits.Avatars),
     ];

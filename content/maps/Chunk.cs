@@ -3,22 +3,24 @@ namespace Rookfall.Content;
 /// <summary>Everything of one finish in one square of a map: one draw call, and one thing to cull.</summary>
 internal sealed record Chunk(Finish Finish, Mesh Mesh)
 {
-    public static IReadOnlyList<Chunk> Split(IEnumerable<Drawing> drawings, Overlay? overlay)
+    /// <summary>Sorts the drawings into chunks, whose meshes are all built together, on all cores.</summary>
+    /// <returns>The chunks, and the set of their meshes.</returns>
+    public static (IReadOnlyList<Chunk> Chunks, MeshSet Meshes) Split(IEnumerable<Drawing> drawings, Overlay? overlay)
     {
         var groups = drawings
             .GroupBy(drawing => (drawing.Finish, Square: Vector2.Round(drawing.Site.Position.XZ / drawing.Finish.ChunkSize)))
             .ToArray();
 
-        // Whoever wants one chunk is about to want them all, so all cores build them together.
-        var built = new Lazy<MeshData[]>(() =>
+        // Whoever wants one chunk is about to want them all.
+        var meshes = new MeshSet(groups.Length, () =>
         {
-            var meshes = new MeshData[groups.Length];
+            var built = new MeshData[groups.Length];
             using var buffers = new ThreadLocal<MeshBuffer>(() => new());
             Parallel.For(0, groups.Length,
-                i => meshes[i] = Merge(groups[i], groups[i].Key.Finish.TakesOverlay ? overlay : null, buffers.Value!));
-            return meshes;
+                i => built[i] = Merge(groups[i], groups[i].Key.Finish.TakesOverlay ? overlay : null, buffers.Value!));
+            return built;
         });
-        return [.. groups.Select((group, i) => new Chunk(group.Key.Finish, new Mesh(() => built.Value[i])))];
+        return ([.. groups.Select((group, i) => new Chunk(group.Key.Finish, meshes.Meshes[i]))], meshes);
     }
 
     private static MeshData Merge(IEnumerable<Drawing> drawings, Overlay? overlay, MeshBuffer buffer)

@@ -1,9 +1,13 @@
 namespace Rookfall.Content;
 
-/// <summary>A place to fight in. It never changes, so every launch shares it, and nothing of it is meshed until it is looked at.</summary>
+/// <summary>
+/// A place to fight in. It never changes, so every launch shares it. Nothing of it is meshed until it is looked at, and its meshes
+/// are let go when the last scene that shows it is unloaded.
+/// </summary>
 public sealed class Map
 {
     private readonly IReadOnlyList<Chunk> chunks;
+    private readonly MeshSet meshes;
     private readonly Texture lettering;
     private readonly Overlay? overlay;
 
@@ -15,14 +19,13 @@ public sealed class Map
         Geometry = new SolidGeometry(plan.Solids);
         Stops = plan.Stops;
         lettering = plan.Signs.ToTexture();
-        chunks = Chunk.Split(plan.Drawings, overlay);
+        (chunks, meshes) = Chunk.Split(plan.Drawings, overlay);
     }
 
     public string Name { get; }
     public Lighting Lighting { get; }
     public SolidGeometry Geometry { get; }
     public IReadOnlyList<Stop> Stops { get; }
-    public IEnumerable<Mesh> Meshes => chunks.Select(chunk => chunk.Mesh);
 
     public Stop this[string stopName] =>
         Stops.FirstOrDefault(stop => stop.Name == stopName) ?? throw new KeyNotFoundException($"{Name} has no stop named {stopName}.");
@@ -32,6 +35,7 @@ public sealed class Map
     {
         var root = new SceneObject(Name, parent) { Layer = Layers.Scenery };
         root.Add(new SceneryCollider { Geometry = Geometry });
+        meshes.HoldWhile(root);
         var materials = chunks.Select(chunk => chunk.Finish).Distinct().ToDictionary(finish => finish, MaterialFor);
         foreach (var (finish, mesh) in chunks)
         {

@@ -8,11 +8,15 @@ public readonly record struct DrawCounts(int Calls, int Triangles);
 /// <summary>The graphics card as the passes share it: its copies of meshes and textures, and the count of what is drawn.</summary>
 internal sealed unsafe class Gpu(GL gl)
 {
+    // A driver that draws later keeps every passing copy until then, so a whole map drawn in passing would be held at once.
+    private const int PassingBytesBetweenFlushes = 4 << 20;
+
     private readonly GpuCache<MeshData, VertexBuffer> meshes = new(mesh => VertexBuffer.Of(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new(gl, texture, isSeenFromAfar: false));
     private readonly GpuCache<Texture, GpuTexture> farTextures = new(texture => new(gl, texture, isSeenFromAfar: true));
     private readonly VertexBuffer passing = VertexBuffer.ForSurfaces(gl);
     private DrawCounts counts;
+    private long passingBytes;
 
     public GL Gl => gl;
 
@@ -46,10 +50,20 @@ internal sealed unsafe class Gpu(GL gl)
     public void DrawInPassing(MeshData mesh)
     {
         if (meshes.Holds(mesh))
+        {
             meshes[mesh].Bind();
-        else
-            passing.Fill(mesh, BufferUsageARB.StreamDraw);
+            DrawBound(mesh);
+            return;
+        }
+
+        passing.Fill(mesh, BufferUsageARB.StreamDraw);
         DrawBound(mesh);
+        passingBytes += mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
+        if (passingBytes < PassingBytesBetweenFlushes)
+            return;
+
+        gl.Flush();
+        passingBytes = 0;
     }
 
     public void Draw(VertexBuffer buffer, int firstVertex, int vertexCount)
@@ -57,6 +71,14 @@ internal sealed unsafe class Gpu(GL gl)
         buffer.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
         Count(vertexCount / 3);
+    }
+
+    /// <summary>Frees every copy. Whatever is drawn next is copied again.</summary>
+    public void Clear()
+    {
+        meshes.Clear();
+        textures.Clear();
+        farTextures.Clear();
     }
 
     public DrawCounts EndPicture()

@@ -20,6 +20,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) wher
 
     public bool Holds(TSource source) => copies.ContainsKey(source);
 
+    public void Clear()
+    {
+        foreach (var copy in copies.Values)
+            copy.Dispose();
+        copies.Clear();
+        used.Clear();
+    }
+
     public void EndPicture()
     {
         if (++pictures % PicturesBetweenSweeps != 0)

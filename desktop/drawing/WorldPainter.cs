@@ -1,3 +1,4 @@
+using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Rookfall.Desktop;
@@ -10,6 +11,7 @@ internal sealed class WorldPainter
     private readonly UiPass ui;
     private readonly List<Camera> cameras = [];
     private Queue<Action<PixelArea>>? rehearsals;
+    private Scene? mainScene;
     private bool hasDrawn;
 
     public WorldPainter(GL gl)
@@ -25,6 +27,12 @@ internal sealed class WorldPainter
     {
         world.MakeCurrent();
         MeshWorkshop.CatchUp(world);
+        if (world.Scenes.Main != mainScene)
+        {
+            mainScene = world.Scenes.Main;
+            LetGoOfLastScene();
+        }
+
         Rehearse(area);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gpu.Gl.ClearColor(0, 0, 0, 1);
@@ -48,6 +56,16 @@ internal sealed class WorldPainter
         var pixels = new byte[width * height * sizeof(uint)];
         gpu.Gl.ReadPixels(area.X, area.Y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return [.. pixels.Chunk(width * sizeof(uint)).Reverse().SelectMany(row => row)];
+    }
+
+    // Before a new scene's first picture fills memory again, all that the last one left is given back: its copies on the graphics card,
+    // the meshes that it alone showed, and what the driver has freed. The scene's own copies are made again as it is drawn.
+    private void LetGoOfLastScene()
+    {
+        gpu.Clear();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        CHeap.Trim();
     }
 
     // The very first picture waits for nothing that it does not show.

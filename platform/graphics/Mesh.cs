@@ -35,13 +35,23 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 
 /// <summary>
 /// A model that is built when it is first needed, on whichever thread asks, so a game without a window builds none. It never changes,
-/// so every launch in the process may share it.
+/// so every launch in the process may share it. One that has been let go is built again, the same, when it is next needed.
 /// </summary>
 public sealed class Mesh(Func<MeshData> build)
 {
-    private readonly Lazy<MeshData> data = new(build);
+    private readonly Lock building = new();
+    private volatile MeshData? data;
 
-    public MeshData Data => data.Value;
+    public MeshData Data => data ?? Build();
 
-    public bool IsBuilt => data.IsValueCreated;
+    public bool IsBuilt => data is not null;
+
+    /// <summary>Forgets the built data, for whoever knows that nothing will show it for a while.</summary>
+    public void Release() => data = null;
+
+    private MeshData Build()
+    {
+        lock (building)
+            return data ??= build();
+    }
 }
