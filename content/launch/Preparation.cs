@@ -17,6 +17,7 @@ public static class Preparation
         () => Build([Props.BarrelMesh, Props.ChestMesh, Props.KeyMesh, Props.GrenadeMesh, Props.RavenMesh, Props.BulletMesh]),
         () => Build(Maps.All.SelectMany(map => map.Meshes)),
         Physics.Rehearse,
+        Choreography.BakeMissionClips,
         () => Build(Maps.Rooftop.Meshes),
         () => Build(Cast.Bosses.Concat(Cast.Vips).Concat(Cast.Civilians).Select(outfit => outfit.Dressed)),
         () => Paint(Portraits.Avatars),
