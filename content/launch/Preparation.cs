@@ -17,6 +17,7 @@ public static class Preparation
         () => Build(Guns.Pistols.Concat(Guns.Rifles).Concat(Guns.Ai).Select(gun => gun.Mesh)),
         () => Build([Props.BarrelMesh, Props.ChestMesh, Props.KeyMesh, Props.GrenadeMesh, Props.RavenMesh, Props.BulletMesh]),
         Physics.Rehearse,
+        Choreography.BakeMissionClips,
         () => Build(Cast.Bosses.Concat(Cast.Vips).Concat(Cast.Civilians).Select(outfit => outfit.Dressed)),
         () => Paint(Portraits.Avatars),
     ];

@@ -32,6 +32,7 @@ public static class ControllerScene
         MissionCast.Build(camera.Camera);
         Firing(camera);
         Voices();
+        Physics.Prepare();
     }
 
     private static ControllerManager Player(SceneObject agent, Camera camera)

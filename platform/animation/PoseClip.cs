@@ -36,6 +36,9 @@ public sealed class PoseClip(float length, Func<float, BonePose[]> poseAt) : Mot
     /// <summary>For a gait, the ground speed at which its feet stand still. It then follows the ground, not the playback speed.</summary>
     public float Pace { get; init; }
 
+    /// <summary>Samples the clip now, so that its first playing does not. Any thread may call it.</summary>
+    public void Bake() => _ = frames.Value;
+
     public void Sample(float progress, Span<BonePose> pose)
     {
         var all = frames.Value;

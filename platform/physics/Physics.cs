@@ -14,6 +14,11 @@ public static class Physics
     /// <summary>Makes the first fall of a launch as quick as those after it. Any thread may call it.</summary>
     public static void Rehearse() => Simulation.Rehearse();
 
+    /// <summary>
+    /// Makes the running launch's simulation now, while a scene loads, so that the first barrel or body to fall does not wait for it.
+    /// </summary>
+    public static void Prepare() => World.Current.Use<Simulation>();
+
     /// <summary>Finds the nearest collider along a ray. A ray without a direction hits nothing.</summary>
     public static bool Raycast(Ray ray, float range, LayerMask mask, out RayHit hit)
     {

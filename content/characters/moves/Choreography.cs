@@ -53,6 +53,22 @@ internal static class Choreography
 
     public static PoseLayer[] ForShowcase() => [new() { State = _ => Moveset.Showcase }];
 
+    /// <summary>Samples every clip that the agent and the people of a mission may play, so that a fight never waits for one.</summary>
+    public static void BakeMissionClips()
+    {
+        foreach (var moves in ((Hold[])[Hold.Rifle, Hold.Pistol, Hold.Grenade]).Select(Moveset.With))
+            Bake([moves.Run, moves.CrouchedRun, .. moves.Hide, .. moves.Aim, .. moves.Equip, .. moves.Reload]);
+        foreach (var moves in ((Hold[])[Hold.Nothing, Hold.Rifle, Hold.TwoGuns]).Select(Moveset.With))
+            Bake([moves.Idle, moves.Walk, moves.Run, moves.CrouchedRun, moves.Shock, moves.Roll, moves.LookDown, .. moves.Peek, .. moves.Aim]);
+        Bake([.. Moveset.Toss, Moveset.Down, Moveset.Wait, Moveset.Flee, Moveset.Flinch]);
+    }
+
+    private static void Bake(PoseClip[] clips)
+    {
+        foreach (var clip in clips)
+            clip.Bake();
+    }
+
     private static bool IsGoing(Animator animator) => animator.GroundSpeed > SlowestStep && animator.GetFloat("speed") > 0;
 
     private static Moveset AgentMoves(Animator animator) =>

@@ -14,12 +14,15 @@ internal sealed class UiAtlas(UiDrawList list)
     private const int MostPages = 4;
     private const int MostSizeSteps = 4;
 
+    // Room for the letters of a game's screens and a fight's figures, so that the first hits of a fight do not grow the table.
+    private const int UsualLetters = 1024;
+
     // The font's heaviest cut is still a little light for a game, so every letter is thickened by this many ems.
     private const float Thickening = 0.014f;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite Sprite, int SizeStep, bool IsGrey), Tile> sprites = [];
-    private readonly Dictionary<LetterShape, LetterTile> letters = [];
+    private readonly Dictionary<LetterShape, LetterTile> letters = new(UsualLetters);
     private int lastUsedPage;
     private bool isOverfull;
 
