@@ -35,23 +35,20 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 
 /// <summary>
 /// A model that is built when it is first needed, on whichever thread asks, so a game without a window builds none. It never changes,
-/// so every launch in the process may share it. One that has been let go is built again, the same, when it is next needed.
+/// so every launch in the process may share it. One of a <see cref="MeshSet"/> lives as long as its set keeps it, and is built again,
+/// the same, when it is next needed.
 /// </summary>
-public sealed class Mesh(Func<MeshData> build)
+public sealed class Mesh
 {
-    private readonly Lock building = new();
-    private volatile MeshData? data;
+    private readonly Lazy<MeshData>? own;
+    private readonly MeshSet? set;
+    private readonly int index;
 
-    public MeshData Data => data ?? Build();
+    public Mesh(Func<MeshData> build) => own = new(build);
 
-    public bool IsBuilt => data is not null;
+    internal Mesh(MeshSet set, int index) => (this.set, this.index) = (set, index);
 
-    /// <summary>Forgets the built data, for whoever knows that nothing will show it for a while.</summary>
-    public void Release() => data = null;
+    public MeshData Data => own?.Value ?? set!.All[index];
 
-    private MeshData Build()
-    {
-        lock (building)
-            return data ??= build();
-    }
+    public bool IsBuilt => own?.IsValueCreated ?? set!.IsBuilt;
 }

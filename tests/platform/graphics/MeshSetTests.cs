@@ -33,4 +33,32 @@ public sealed class MeshSetTests
         Assert.Equal(2, set.Meshes[1].Data.Vertices.Length);
         Assert.Equal(2, builds);
     }
+
+    [Fact]
+    public void Reloading_a_scene_keeps_the_set_that_it_holds_under_an_object_not_yet_switched_on()
+    {
+        int builds = 0;
+        var set = new MeshSet(1, () =>
+        {
+            builds++;
+            return [new([default], [0, 0, 0])];
+        });
+        SceneObject? area = null;
+        using var game = TestGame.WithScenes(() =>
+        {
+            area = new SceneObject("Level area");
+            area.SetActive(false);
+            set.HoldWhile(new SceneObject("Map", area.Transform));
+        });
+
+        App.LoadScene(0);
+        game.Step();
+        area!.SetActive(true);
+        _ = set.Meshes[0].Data;
+        App.LoadScene(0);
+        game.Step();
+
+        Assert.True(set.Meshes[0].IsBuilt);
+        Assert.Equal(1, builds);
+    }
 }
