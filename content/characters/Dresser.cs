@@ -30,6 +30,7 @@ internal sealed class Dresser(CharacterModel model, Outfit outfit, SkinnedMeshRe
         SceneObject[] hats = [.. outfit.LooseHats.Select(mesh => Hat(head, mesh))];
         SceneObject[] masks = [.. outfit.Masks.Select(_ => Piece(head, "Mask"))];
         model.Root.Add(new Dresser(model, outfit, body, [.. glasses, .. hats, .. masks]));
+        outfit.HoldWhile(model.Root);
 
         var plain = new OutfitPreset([body.Object], [], hats, []);
         var bespectacled = plain with { Glasses = glasses };

@@ -1,8 +1,8 @@
 namespace Rookfall.Content;
 
 /// <summary>
-/// A place to fight in. It never changes, so every launch shares it. Nothing of it is meshed until it is looked at, and its meshes
-/// are let go when the last scene that shows it is unloaded.
+/// A place to fight in. It never changes, so every launch shares it. Nothing of it is meshed until it is looked at, and its meshes,
+/// its lettering and the floors that its people have walked are let go when the last scene that shows it is unloaded.
 /// </summary>
 public sealed class Map
 {
@@ -10,6 +10,7 @@ public sealed class Map
     private readonly MeshSet meshes;
     private readonly Texture lettering;
     private readonly Overlay? overlay;
+    private readonly SceneHold hold;
 
     public Map(string name, Lighting lighting, Action<Site> layOut, Overlay? overlay = null)
     {
@@ -20,6 +21,7 @@ public sealed class Map
         Stops = plan.Stops;
         lettering = plan.Signs.ToTexture();
         (chunks, meshes) = Chunk.Split(plan.Drawings, overlay);
+        hold = new(LetGo);
     }
 
     public string Name { get; }
@@ -35,7 +37,7 @@ public sealed class Map
     {
         var root = new SceneObject(Name, parent) { Layer = Layers.Scenery };
         root.Add(new SceneryCollider { Geometry = Geometry });
-        meshes.HoldWhile(root);
+        hold.HoldWhile(root);
         var materials = chunks.Select(chunk => chunk.Finish).Distinct().ToDictionary(finish => finish, MaterialFor);
         foreach (var (finish, mesh) in chunks)
         {
@@ -49,6 +51,13 @@ public sealed class Map
         }
 
         return new(root, root.AddChild("Sun").Add(new SunLight { Lighting = Lighting }), materials);
+    }
+
+    private void LetGo()
+    {
+        meshes.LetGo();
+        lettering.LetGo();
+        Geometry.Walkable.LetGo();
     }
 
     private Material MaterialFor(Finish finish) => new()

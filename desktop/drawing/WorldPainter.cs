@@ -1,4 +1,3 @@
-using System.Runtime;
 using Silk.NET.OpenGL;
 
 namespace Rookfall.Desktop;
@@ -63,9 +62,7 @@ internal sealed class WorldPainter
     private void LetGoOfLastScene()
     {
         gpu.Clear();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        CHeap.Trim();
+        Memory.GiveBack();
     }
 
     // The very first picture waits for nothing that it does not show.

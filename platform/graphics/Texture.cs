@@ -5,7 +5,7 @@ namespace Rookfall.Platform;
 /// <summary>Pixels as premultiplied RGBA bytes, top row first. Texture coordinates have (0, 0) at the top left.</summary>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
-    private readonly Lazy<byte[]> pixels = new(paint);
+    private volatile Lazy<byte[]> pixels = new(paint);
 
     public int Width => width;
     public int Height => height;
@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public byte[] Pixels => pixels.Value;
 
     public bool IsPainted => pixels.IsValueCreated;
+
+    /// <summary>Forgets the pixels, to be painted again when they are next needed.</summary>
+    public void LetGo() => pixels = new(paint);
 
     public bool Repeats { get; init; }
 

@@ -23,6 +23,9 @@ internal sealed class FloorGrid(SolidGeometry geometry)
 
     private readonly ConcurrentDictionary<(int X, int Z), Tile> tiles = new();
 
+    /// <summary>Forgets the tiles worked out so far. They are worked out again where someone next walks.</summary>
+    public void LetGo() => tiles.Clear();
+
     public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
     public ReadOnlySpan<float> FloorsAt(int x, int z)

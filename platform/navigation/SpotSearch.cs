@@ -13,7 +13,8 @@ internal sealed class SpotSearch
 
     [ThreadStatic] private static SpotSearch? ofThread;
 
-    private readonly Dictionary<Spot, (Spot From, float Cost)> seen = [];
+    // Made as large as the longest search can fill at once, so that the table never doubles past it to a size that stays for good.
+    private readonly Dictionary<Spot, (Spot From, float Cost)> seen = new(MaxVisits + Neighbours.Length);
     private readonly PriorityQueue<Spot, float> open = new();
     private readonly List<Spot> trail = [];
 

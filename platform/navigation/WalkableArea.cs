@@ -15,6 +15,9 @@ public sealed class WalkableArea
         grid = new FloorGrid(geometry);
     }
 
+    /// <summary>Forgets the floors worked out so far, as nobody walks here for a while. They are worked out again as they are walked.</summary>
+    public void LetGo() => grid.LetGo();
+
     /// <summary>
     /// Fills <paramref name="corners"/> with the way to walk, and says whether it ends at <paramref name="to"/>. If that cannot be
     /// reached, it ends as near to it as one can get.

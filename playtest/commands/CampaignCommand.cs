@@ -86,12 +86,12 @@ internal sealed class CampaignCommand() : PlaytestCommand("campaign", "Lets the 
         window.Present();
     }
 
-    /// <summary>The process's working set once everything that can be collected has been.</summary>
+    /// <summary>The process's working set once everything that can be collected has been, as the game leaves it between scenes.</summary>
     private static long WorkingSetMb()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        Memory.GiveBack();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / Megabyte;
     }

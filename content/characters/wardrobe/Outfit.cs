@@ -22,7 +22,11 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
         field ??= [.. Hats.Select(hat => Model.Mesh(pen => hat(new(pen.At(-Skeleton.RestOf(Bone.Head)), physique, skin))))];
 
     /// <summary>As a portrait shows them: in the first hat, if there is one.</summary>
-    public Mesh Dressed => Wearing(Hats.Length > 0 ? 1 << Glasses.Length : 0);
+    public Mesh Dressed => Wearing(DressedPieces);
+
+    private int DressedPieces => Hats.Length > 0 ? 1 << Glasses.Length : 0;
+
+    private SceneHold Hold => field ??= new(LetGoOfOthers);
 
     private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks, Wardrobe.ClosedEyes];
 
@@ -30,6 +34,19 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
     /// The body with some pieces on: one bit for each, counting through glasses, hats, masks and last of all closed eyes.
     /// </summary>
     public Mesh Wearing(int pieces) => meshes.GetOrAdd(pieces, static (worn, outfit) => new(() => outfit.Build(worn)), this);
+
+    /// <summary>Keeps the bodies with other pieces on, which a fight makes as hats fly and eyes close, for as long as someone wears it.</summary>
+    public void HoldWhile(SceneObject wearer) => Hold.HoldWhile(wearer);
+
+    // The plain body and the portrait's are kept for good.
+    private void LetGoOfOthers()
+    {
+        foreach (int pieces in meshes.Keys)
+        {
+            if (pieces != 0 && pieces != DressedPieces)
+                meshes.TryRemove(pieces, out _);
+        }
+    }
 
     private MeshData Build(int worn)
     {

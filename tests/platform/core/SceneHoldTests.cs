@@ -1,6 +1,6 @@
 namespace Rookfall.Tests;
 
-public sealed class MeshSetTests
+public sealed class SceneHoldTests
 {
     [Fact]
     public void A_set_is_let_go_only_when_no_loaded_scene_holds_it_and_built_anew_when_shown_again()
@@ -11,9 +11,10 @@ public sealed class MeshSetTests
             builds++;
             return [new([default], [0, 0, 0]), new([default, default], [0, 1, 0])];
         });
+        var hold = new SceneHold(set.LetGo);
         using var game = TestGame.WithScenes(
-            () => set.HoldWhile(new SceneObject("Map")),
-            () => set.HoldWhile(new SceneObject("Same map, added")),
+            () => hold.HoldWhile(new SceneObject("Map")),
+            () => hold.HoldWhile(new SceneObject("Same map, added")),
             () => new SceneObject("Menu"));
 
         App.LoadScene(0);
@@ -43,12 +44,13 @@ public sealed class MeshSetTests
             builds++;
             return [new([default], [0, 0, 0])];
         });
+        var hold = new SceneHold(set.LetGo);
         SceneObject? area = null;
         using var game = TestGame.WithScenes(() =>
         {
             area = new SceneObject("Level area");
             area.SetActive(false);
-            set.HoldWhile(new SceneObject("Map", area.Transform));
+            hold.HoldWhile(new SceneObject("Map", area.Transform));
         });
 
         App.LoadScene(0);
@@ -60,5 +62,28 @@ public sealed class MeshSetTests
 
         Assert.True(set.Meshes[0].IsBuilt);
         Assert.Equal(1, builds);
+    }
+
+    [Fact]
+    public void A_holder_that_was_never_switched_on_is_not_kept_once_its_scene_is_gone()
+    {
+        var hold = new SceneHold(() => { });
+        WeakReference? first = null;
+        using var game = TestGame.WithScenes(() =>
+        {
+            var pooled = new SceneObject("Waiting in the wings");
+            pooled.SetActive(false);
+            hold.HoldWhile(pooled);
+            first ??= new(pooled);
+        });
+
+        App.LoadScene(0);
+        game.Step();
+        App.LoadScene(0);
+        game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(first!.IsAlive);
     }
 }
