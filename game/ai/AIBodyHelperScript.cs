@@ -42,6 +42,10 @@ public sealed class AIBodyHelperScript : Component
         myHealthBaseLookAt?.ToLookAtObject = LookAtPlayerPosForHealth;
         BodyPresetInUse.SetActive(true);
         hat = BodyPresetInUse.BodyVariantData.HatToTakeOff;
+
+        // The fall is made with the body, so that a death in the fight makes nothing new.
+        foreach (var bone in myBodyParts)
+            bone.Prepare();
     }
 
     public void SetWeapon()

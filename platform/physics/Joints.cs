@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2.Dynamics.Constraints;
 using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
@@ -16,23 +17,42 @@ public abstract class Joint : Component
 
     private BallSocket? socket;
 
-    internal bool IsHolding => socket is { IsValid: true };
+    /// <summary>Whether the bone is held now: a joint whose bodies have been parked lets go, to hold again at their next fall.</summary>
+    internal bool IsHolding => socket is { IsValid: true, IsEnabled: true };
 
     internal void Attach(RigidBody child)
     {
-        if (IsHolding || Parent.Simulated is not { } parentBody || child.Simulated is not { } childBody)
-            return;
+        if (!IsHolding && Parent.Simulated is { } parentBody && child.Simulated is { } childBody)
+            Join(parentBody, child, childBody);
+    }
 
-        // Constraints take the pose in which they are made as their rest, so the bone is straightened for that moment.
+    internal void Join(SimulatedBody parentBody, RigidBody child, SimulatedBody childBody)
+    {
+        // Constraints take the pose in which they are set as their rest, so the bone is straightened for that moment.
         var rest = Transform.Parent?.Rotation ?? Quaternion.Identity;
         child.Place(childBody, rest);
-        socket = parentBody.World.CreateConstraint<BallSocket>(parentBody, childBody);
-        socket.Initialize(Transform.Position);
+        Hold(ref socket, parentBody, childBody).Initialize(Transform.Position);
         Limit(parentBody, childBody, (rest * Axis).Normalized);
         child.Place(childBody, Transform.Rotation);
     }
 
     private protected abstract void Limit(SimulatedBody parent, SimulatedBody child, Vector3 axis);
+
+    /// <summary>Makes a constraint the first time, and later takes up the one from the last fall with nothing left of that fall.</summary>
+    private protected static T Hold<T>([NotNull] ref T? constraint, SimulatedBody parent, SimulatedBody child) where T : Constraint, new()
+    {
+        if (constraint is { IsValid: true } made && made.Body1 == parent && made.Body2 == child)
+        {
+            made.ResetWarmStart();
+            made.IsEnabled = true;
+        }
+        else
+        {
+            constraint = parent.World.CreateConstraint<T>(parent, child);
+        }
+
+        return constraint;
+    }
 }
 
 /// <summary>A shoulder, a hip or a neck: <see cref="Joint.Axis"/> runs along the limb.</summary>
@@ -43,10 +63,13 @@ public sealed class BallJoint : Joint
 
     public float TwistLimit = 20;
 
+    private ConeLimit? swing;
+    private TwistAngle? twist;
+
     private protected override void Limit(SimulatedBody parent, SimulatedBody child, Vector3 axis)
     {
-        parent.World.CreateConstraint<ConeLimit>(parent, child).Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
-        parent.World.CreateConstraint<TwistAngle>(parent, child).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
+        Hold(ref swing, parent, child).Initialize(axis, AngularLimit.FromDegree(0, SwingLimit));
+        Hold(ref twist, parent, child).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
     }
 }
 
@@ -56,6 +79,8 @@ public sealed class HingeJoint : Joint
     public float Min;
     public float Max = 120;
 
+    private HingeAngle? hinge;
+
     private protected override void Limit(SimulatedBody parent, SimulatedBody child, Vector3 axis) =>
-        parent.World.CreateConstraint<HingeAngle>(parent, child).Initialize(axis, AngularLimit.FromDegree(Min, Max));
+        Hold(ref hinge, parent, child).Initialize(axis, AngularLimit.FromDegree(Min, Max));
 }

@@ -15,9 +15,16 @@ public static class Physics
     public static void Rehearse() => Simulation.Rehearse();
 
     /// <summary>
-    /// Makes the running launch's simulation now, while a scene loads, so that the first barrel or body to fall does not wait for it.
+    /// Makes the running launch's simulation now, while a scene loads, so that the first barrel or body to fall does not wait for it
+    /// nor grow it. Something falling meanwhile would be stepped on, so only a launch that has no simulation yet rehearses in its own.
     /// </summary>
-    public static void Prepare() => World.Current.Use<Simulation>();
+    public static void Prepare()
+    {
+        bool isNew = World.Current.Find<Simulation>() is null;
+        var simulation = World.Current.Use<Simulation>();
+        if (isNew)
+            simulation.WarmUp();
+    }
 
     /// <summary>Finds the nearest collider along a ray. A ray without a direction hits nothing.</summary>
     public static bool Raycast(Ray ray, float range, LayerMask mask, out RayHit hit)

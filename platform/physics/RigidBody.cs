@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
@@ -28,7 +29,9 @@ public sealed class RigidBody : Component
     public float Mass = 1;
 
     private SimulatedBody? simulated;
+    private Vector3 simulatedScale;
     private Vector3 shownAt;
+    private bool isWaking;
 
     public bool IsKinematic
     {
@@ -48,19 +51,40 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Whether the body has come to rest, or is not simulated at all.</summary>
-    public bool IsResting => !IsFree || simulated is { IsActive: false };
+    public bool IsResting => !IsFree || simulated is { IsActive: false } && !isWaking;
 
     internal ShapeCollider? Shape { get; private set; }
     internal Joint? Joint { get; private set; }
     internal ICollisionListener? Listener { get; private set; }
     internal bool IsFree { get; private set; }
+
+    /// <summary>Whether the body moves, or has been released from its park and starts to at the next step.</summary>
+    internal bool IsMoving => simulated is { IsActive: true } || isWaking;
+
     internal float Reach => Shape?.Reach ?? RadiusWithoutCollider;
 
-    /// <summary>Made as late as possible, when the object has its collider and its final place.</summary>
-    internal SimulatedBody? Simulated => IsFree ? simulated ??= Simulate() : null;
+    /// <summary>
+    /// Made as late as possible, when the object has its collider and its final place, unless <see cref="Prepare"/> made it before.
+    /// </summary>
+    internal SimulatedBody? Simulated => !IsFree ? null : simulated is { MotionType: MotionType.Dynamic } body ? body : Release();
 
     /// <summary>From the object's origin to its centre of mass, before rotation.</summary>
     private Vector3 CenterOffset => (Shape?.LocalCenter ?? default) * Transform.Scale;
+
+    /// <summary>
+    /// Makes what the body will need to fall now, while its scene loads, so that a fall in a fight makes nothing new. Until then it
+    /// is parked, and touches nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!IsRunning || simulated is not null)
+            return;
+
+        simulated = Simulate();
+        if (Joint?.Parent.simulated is { } parentBody)
+            Joint.Join(parentBody, this, simulated);
+        Simulation.Park(simulated);
+    }
 
     public void AddImpulse(Vector3 impulse) => AddImpulse(impulse, Simulated?.Position ?? default);
 
@@ -103,6 +127,7 @@ public sealed class RigidBody : Component
 
     internal void WritePose()
     {
+        isWaking = false;
         if (simulated is not { IsActive: true } body)
             return;
 
@@ -124,6 +149,13 @@ public sealed class RigidBody : Component
 
     protected override void OnDisable() => RefreshMembership();
 
+    protected override void OnDestroy()
+    {
+        if (simulated is not null)
+            World.Use<Simulation>().Discard(simulated);
+        simulated = null;
+    }
+
     private void RefreshMembership()
     {
         bool isFree = IsRunning && !IsKinematic;
@@ -137,14 +169,34 @@ public sealed class RigidBody : Component
         }
         else
         {
-            World.Use<Simulation>().Remove(this, simulated);
-            simulated = null;
+            // Kept for the next fall, which finds it as good as new.
+            World.Use<Simulation>().Remove(this);
+            if (simulated is not null)
+                Simulation.Park(simulated);
         }
+    }
+
+    private SimulatedBody Release()
+    {
+        if (simulated is null || Transform.Scale != simulatedScale || Object.Get<ShapeCollider>() != Shape)
+        {
+            if (simulated is not null)
+                World.Use<Simulation>().Discard(simulated);
+            return simulated = Simulate();
+        }
+
+        Place(simulated, Transform.Rotation);
+        simulated.MotionType = MotionType.Dynamic;
+        (simulated.Velocity, simulated.AngularVelocity) = (default, default);
+        simulated.SetActivationState(true);
+        isWaking = true;
+        return simulated;
     }
 
     private SimulatedBody Simulate()
     {
         (Shape, Joint, Listener) = (Object.Get<ShapeCollider>(), Object.Get<Joint>(), Object.Get<ICollisionListener>());
+        simulatedScale = Transform.Scale;
         var body = World.Use<Simulation>().CreateBody(this, Shape?.MakeShape() ?? new SphereShape(RadiusWithoutCollider));
 
         // The inertia of a ball of the same reach: thin limbs with their true inertia spin and jitter.

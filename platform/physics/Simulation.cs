@@ -35,11 +35,23 @@ internal sealed partial class Simulation : IFrameSystem, IBroadPhaseFilter, IDis
         bodies.Insert(firstChild, body);
     }
 
-    public void Remove(RigidBody body, SimulatedBody? itsBody)
+    public void Remove(RigidBody body) => bodies.Remove(body);
+
+    /// <summary>Holds a body still, out of every touch and joint, until it is dropped or released again.</summary>
+    public static void Park(SimulatedBody body)
     {
-        bodies.Remove(body);
-        if (itsBody is not null)
-            simulated.Remove(itsBody);
+        foreach (var constraint in body.Constraints)
+            constraint.IsEnabled = false;
+        body.MotionType = MotionType.Static;
+
+        // Asleep at once: one left to fall asleep at the next step would sleep through a release just after it.
+        body.World.ForceSleepIsland(body.Island);
+    }
+
+    public void Discard(SimulatedBody body)
+    {
+        if (body.IsValid)
+            simulated.Remove(body);
     }
 
     public SimulatedBody CreateBody(RigidBody owner, RigidBodyShape shape) =>
@@ -62,7 +74,7 @@ internal sealed partial class Simulation : IFrameSystem, IBroadPhaseFilter, IDis
         {
             body.ReadPose();
             body.Joint?.Attach(body);
-            if (body.Simulated is { IsActive: true } moving && moving.Position.Y > BottomOfTheWorld)
+            if (body.Simulated is { } moving && body.IsMoving && moving.Position.Y > BottomOfTheWorld)
             {
                 isAnyMoving = true;
                 AddSceneryNear(moving.Position, body.Reach + moving.Velocity.Length() * seconds + SceneryMargin);
@@ -80,7 +92,8 @@ internal sealed partial class Simulation : IFrameSystem, IBroadPhaseFilter, IDis
 
     public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         (((RigidBodyShape)first).RigidBody.Tag, ((RigidBodyShape)second).RigidBody.Tag)
-            is (RigidBody { Shape.IsRunning: true }, SceneryCollider) or (SceneryCollider, RigidBody { Shape.IsRunning: true });
+            is (RigidBody { Shape.IsRunning: true }, SceneryCollider) or (SceneryCollider, RigidBody { Shape.IsRunning: true })
+            or (Simulation, Simulation);
 
     public void Dispose() => simulated.Dispose();
 

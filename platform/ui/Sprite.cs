@@ -51,12 +51,20 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         return bitmap.Bytes;
     }
 
-    internal SKBitmap ToBitmap(int columns, int rows)
+    /// <summary>A clear bitmap of premultiplied RGBA pixels, and a canvas that paints on it.</summary>
+    internal static (SKBitmap Bitmap, SKCanvas Canvas) Blank(int columns, int rows)
     {
         var bitmap = new SKBitmap(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Draw(canvas, new SKRect(0, 0, columns, rows));
+        return (bitmap, canvas);
+    }
+
+    internal SKBitmap ToBitmap(int columns, int rows)
+    {
+        var (bitmap, canvas) = Blank(columns, rows);
+        using (canvas)
+            Draw(canvas, new SKRect(0, 0, columns, rows));
         return bitmap;
     }
 }

@@ -20,6 +20,9 @@ internal sealed class UiAtlas(UiDrawList list)
     // The font's heaviest cut is still a little light for a game, so every letter is thickened by this many ems.
     private const float Thickening = 0.014f;
 
+    // A fight's figures pop through many sizes, each painted anew, so the paints are made only once.
+    private readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };
+    private readonly SKPaint rim = new() { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite Sprite, int SizeStep, bool IsGrey), Tile> sprites = [];
     private readonly Dictionary<LetterShape, LetterTile> letters = new(UsualLetters);
@@ -100,21 +103,23 @@ internal sealed class UiAtlas(UiDrawList list)
 
         var ink = SKRect.Inflate(path.TightBounds, reach + 1, reach + 1);
         var box = SKRectI.Ceiling(ink with { Bottom = ink.Bottom + drop }, outwards: true);
-        var picture = new Sprite(box.Width, box.Height, canvas =>
+        var (bitmap, canvas) = Sprite.Blank(box.Width, box.Height);
+        using (bitmap)
         {
-            using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            using var rim = fill.Clone();
-            (rim.IsStroke, rim.StrokeWidth, rim.StrokeJoin) = (true, 2 * reach, SKStrokeJoin.Round);
-            canvas.Translate(-box.Left, -box.Top);
-            for (int pass = drop > 0 ? 2 : 1; pass > 0; pass--)
+            using (canvas)
             {
-                canvas.DrawPath(path, fill);
-                canvas.DrawPath(path, rim);
-                canvas.Translate(0, drop);
+                rim.StrokeWidth = 2 * reach;
+                canvas.Translate(-box.Left, -box.Top);
+                for (int pass = drop > 0 ? 2 : 1; pass > 0; pass--)
+                {
+                    canvas.DrawPath(path, fill);
+                    canvas.DrawPath(path, rim);
+                    canvas.Translate(0, drop);
+                }
             }
-        });
-        using var bitmap = picture.ToBitmap(box.Width, box.Height);
-        return new(Add(bitmap), new(box.Left, -box.Bottom, box.Width, box.Height));
+
+            return new(Add(bitmap), new(box.Left, -box.Bottom, box.Width, box.Height));
+        }
     }
 
     private Tile Add(SKBitmap bitmap)

@@ -84,33 +84,82 @@ public sealed class PhysicsTests
     [Fact]
     public async Task Jointed_bones_hold_together_keep_their_limits_and_come_to_rest_the_same_way_every_time()
     {
-        var first = Fall();
-        Assert.Equal(first, Fall());
+        var first = Fall(Drop.AtDeath);
+        Assert.Equal(first, Fall(Drop.AtDeath));
 
         // As behind the splash: on a thread of its own, with no launch there, and leaving no trace in the falls after it.
         await Task.Factory.StartNew(Physics.Rehearse, TaskCreationOptions.LongRunning);
-        Assert.Equal(first, Fall());
+        Assert.Equal(first, Fall(Drop.AtDeath));
 
-        static Vector3 Fall()
+        // Bodies made with the mission, rehearsed in its world, or dropped a second time fall as if made at the moment of the fall.
+        Assert.Equal(first, Fall(Drop.Prepared));
+        Assert.Equal(first, Fall(Drop.InPreparedWorld));
+        Assert.Equal(first, Fall(Drop.Again));
+    }
+
+    [Fact]
+    public void A_body_freed_again_just_after_it_was_held_falls_from_where_it_is_now()
+    {
+        using var game = Yard();
+        var keepsStepping = Ball(new(5, 30, 0)).Body;
+        var (body, _) = Ball(new(0, 10, 0));
+        game.Run(0.5);
+
+        body.IsKinematic = true;
+        body.Transform.Position = new(0, 20, 0);
+        game.Step();
+        body.IsKinematic = false;
+        game.Run(0.5);
+
+        Assert.False(keepsStepping.IsResting);
+        Assert.InRange(body.Transform.Position.Y, 20 - 9.81f / 8 - 0.2f, 20 - 9.81f / 8 + 0.2f);
+    }
+
+    private enum Drop { AtDeath, Prepared, InPreparedWorld, Again }
+
+    private static Vector3 Fall(Drop drop)
+    {
+        using var game = Yard();
+        if (drop == Drop.InPreparedWorld)
+            Physics.Prepare();
+        var trunk = Bone(null, new(0, 2, 0));
+        var thigh = Bone(trunk.Transform, new(0, -0.5f, 0));
+        var shin = Bone(thigh.Transform, new(0, -0.5f, 0));
+        thigh.Object.Add(new BallJoint { Parent = trunk, SwingLimit = 40 });
+        shin.Object.Add(new HingeJoint { Parent = thigh, Axis = Vector3.Right, Min = 0, Max = 100 });
+        RigidBody[] bones = [trunk, thigh, shin];
+        if (drop == Drop.Prepared)
         {
-            using var game = Yard();
-            var trunk = Bone(null, new(0, 2, 0));
-            var thigh = Bone(trunk.Transform, new(0, -0.5f, 0));
-            var shin = Bone(thigh.Transform, new(0, -0.5f, 0));
-            thigh.Object.Add(new BallJoint { Parent = trunk, SwingLimit = 40 });
-            shin.Object.Add(new HingeJoint { Parent = thigh, Axis = Vector3.Right, Min = 0, Max = 100 });
-            shin.Transform.LocalAngles = new(60, 0, 0);
+            foreach (var bone in bones)
+                bone.Prepare();
+        }
 
+        if (drop == Drop.Again)
+        {
+            Tumble(game, trunk, thigh, shin);
+            foreach (var bone in bones)
+                bone.IsKinematic = true;
+            game.Step();
+        }
+
+        return Tumble(game, trunk, thigh, shin);
+
+        static Vector3 Tumble(TestGame game, RigidBody trunk, RigidBody thigh, RigidBody shin)
+        {
+            (trunk.Transform.Position, trunk.Transform.Rotation) = (new(0, 2, 0), Quaternion.Identity);
+            thigh.Transform.LocalRotation = Quaternion.Identity;
+            shin.Transform.LocalAngles = new(60, 0, 0);
             foreach (var bone in new[] { shin, trunk, thigh })
                 bone.IsKinematic = false;
             trunk.AddImpulse(new(3, 0, 12));
+            double start = Time.Now;
             do
             {
                 game.Step();
                 float knee = 2 * Maths.Atan2(shin.Transform.LocalRotation.X, shin.Transform.LocalRotation.W);
                 Assert.InRange(Maths.SignedAngle(knee), -15, 115);
                 Assert.InRange(Vector3.Angle(trunk.Transform.Up, thigh.Transform.Up), 0, 55);
-                Assert.InRange(Time.Now, 0, 6);
+                Assert.InRange(Time.Now - start, 0, 6);
             }
             while (!trunk.IsResting);
 
@@ -118,14 +167,14 @@ public sealed class PhysicsTests
             Assert.InRange(shin.Transform.Position.Y, 0, 0.6f);
             return shin.Transform.Position;
         }
+    }
 
-        static RigidBody Bone(Transform? parent, Vector3 position)
-        {
-            var bone = new SceneObject("Bone", parent);
-            bone.Transform.LocalPosition = position;
-            bone.Add(new CapsuleCollider { To = new(0, -0.5f, 0), Radius = 0.1f });
-            return bone.Add(new RigidBody { Mass = 5, IsKinematic = true });
-        }
+    private static RigidBody Bone(Transform? parent, Vector3 position)
+    {
+        var bone = new SceneObject("Bone", parent);
+        bone.Transform.LocalPosition = position;
+        bone.Add(new CapsuleCollider { To = new(0, -0.5f, 0), Radius = 0.1f });
+        return bone.Add(new RigidBody { Mass = 5, IsKinematic = true });
     }
 
     private static TestGame Yard() =>
