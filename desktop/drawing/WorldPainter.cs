@@ -15,6 +15,7 @@ internal sealed class WorldPainter
 
     public WorldPainter(GL gl)
     {
+        Memory.GiveLargeBlocksBack();
         gpu = new(gl);
         cameraPass = new(() => new(gpu));
         ui = new(gpu);
