@@ -2,11 +2,12 @@ namespace Rookfall.Platform;
 
 /// <summary>
 /// Keeps something that is made when first needed, such as a map's meshes, for as long as an object of a loaded scene holds it, and
-/// lets it go once the last of them is destroyed, so that what is not being played takes no memory.
+/// lets it go at the first load after the last of them is destroyed, so that what is not being played takes no memory.
 /// </summary>
 public sealed class SceneHold(Action letGo)
 {
     private readonly List<SceneObject> holders = [];
+    private SceneStack? recountingIn;
 
     /// <summary>Holds on for as long as an object of the scene being built lasts, switched on yet or not.</summary>
     /// <remarks>
@@ -24,37 +25,36 @@ public sealed class SceneHold(Action letGo)
         holder.Add(new Holder { Hold = this });
     }
 
-    private void LetGoIfUnheld(SceneObject leaving)
+    // Holders go one by one as a scene is unloaded or as a fight clears away its dead, and the next scene may hold the same again; so
+    // the holders are counted only once a scene has been built. A launch that closes before that leaves the count to the next one.
+    private void RecountAfterLoad(SceneStack scenes)
     {
         lock (holders)
         {
-            holders.RemoveAll(holder => holder == leaving || holder.IsDestroyed);
-            if (holders.Count == 0)
-                letGo();
+            if (recountingIn == scenes)
+                return;
+            recountingIn = scenes;
         }
+
+        void AfterLoad(Scene _)
+        {
+            scenes.SceneLoaded -= AfterLoad;
+            lock (holders)
+            {
+                recountingIn = null;
+                holders.RemoveAll(static held => held.IsDestroyed);
+                if (holders.Count == 0)
+                    letGo();
+            }
+        }
+
+        scenes.SceneLoaded += AfterLoad;
     }
 
     private sealed class Holder : Component
     {
         public SceneHold? Hold;
 
-        // The scene that replaces this one may hold the same, so a load lets go only once it has built that scene.
-        protected override void OnDestroy()
-        {
-            var (hold, leaving, scenes) = (Hold!, Object, World.Scenes);
-            if (!scenes.HasJustLoaded)
-            {
-                hold.LetGoIfUnheld(leaving);
-                return;
-            }
-
-            void AfterLoad(Scene _)
-            {
-                scenes.SceneLoaded -= AfterLoad;
-                hold.LetGoIfUnheld(leaving);
-            }
-
-            scenes.SceneLoaded += AfterLoad;
-        }
+        protected override void OnDestroy() => Hold!.RecountAfterLoad(World.Scenes);
     }
 }

@@ -86,4 +86,23 @@ public sealed class SceneHoldTests
 
         Assert.False(first!.IsAlive);
     }
+
+    [Fact]
+    public void The_dead_cleared_away_in_a_fight_leave_what_they_held_until_the_next_load()
+    {
+        int lettings = 0;
+        var hold = new SceneHold(() => lettings++);
+        SceneObject? fallen = null;
+        using var game = TestGame.WithScenes(() => hold.HoldWhile(fallen = new SceneObject("Fallen")), () => new SceneObject("Menu"));
+
+        App.LoadScene(0);
+        game.Step();
+        fallen!.Destroy();
+        game.Step();
+        Assert.Equal(0, lettings);
+
+        App.LoadScene(1);
+        game.Step();
+        Assert.Equal(1, lettings);
+    }
 }
