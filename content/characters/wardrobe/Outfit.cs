@@ -26,7 +26,7 @@ internal sealed class Outfit(string name, Physique physique, uint skin, params G
 
     private int DressedPieces => Hats.Length > 0 ? 1 << Glasses.Length : 0;
 
-    private SceneHold Hold => field ??= new(LetGoOfOthers);
+    private SceneHold Hold => field ??= new(LetGoOfOthers, waitsForLoad: true);
 
     private Garment[] Pieces => [.. Glasses, .. Hats, .. Masks, Wardrobe.ClosedEyes];
 

@@ -87,19 +87,23 @@ public sealed class SceneHoldTests
         Assert.False(first!.IsAlive);
     }
 
-    [Fact]
-    public void The_dead_cleared_away_in_a_fight_leave_what_they_held_until_the_next_load()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_holder_destroyed_within_a_scene_lets_go_at_once_unless_what_it_held_waits_for_the_next_load(
+        bool waitsForLoad, int lettingsBeforeLoad)
     {
         int lettings = 0;
-        var hold = new SceneHold(() => lettings++);
+        var hold = new SceneHold(() => lettings++, waitsForLoad);
         SceneObject? fallen = null;
         using var game = TestGame.WithScenes(() => hold.HoldWhile(fallen = new SceneObject("Fallen")), () => new SceneObject("Menu"));
 
         App.LoadScene(0);
         game.Step();
+        game.Step();
         fallen!.Destroy();
         game.Step();
-        Assert.Equal(0, lettings);
+        Assert.Equal(lettingsBeforeLoad, lettings);
 
         App.LoadScene(1);
         game.Step();
