@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using UserEngagementContent;
 using VornhalMediation;
 
@@ -36,6 +37,7 @@ public sealed class WinScreenRewardsScript : Component
     public WinScreenRewardsItemsData[] AllRewardsList = [];
 
     private bool isClaimed;
+    private bool isFillStored;
 
     public static WinScreenRewardsScript? instance
     {
@@ -71,6 +73,13 @@ public sealed class WinScreenRewardsScript : Component
         CustomAdsScript.Instance?.rewardedcountinlevel += 1;
     });
 
+    /// <summary>Stores what this win adds to the box, unless the fill has already done so: a game closed before then keeps it.</summary>
+    public void StoreFillOfThisWin()
+    {
+        if (!isFillStored && (CurrentReward is not null || TakeCurrentReward()))
+            StoreFill();
+    }
+
     public void SelectedRewardsGiveCall()
     {
         if (CurrentReward is not { } reward)
@@ -85,15 +94,12 @@ public sealed class WinScreenRewardsScript : Component
 
     protected override void OnFirstFrame()
     {
-        LoadProgress();
-        if (CurrentRewardIndex >= AllRewardsList.Length)
+        if (!TakeCurrentReward())
         {
             OnBtnOkClicked();
             return;
         }
 
-        CurrentReward = AllRewardsList[CurrentRewardIndex];
-        FillAmountValueIncPerWin = CurrentReward.FillAmountValueIncPerWin;
         BoxFillerBase.Sprite = BoxFiller.Sprite = CurrentReward.RewardImage;
         BoxFillerBase.TakeSpriteSize();
         ShowFill();
@@ -102,6 +108,20 @@ public sealed class WinScreenRewardsScript : Component
         BtnNoThanksUnlock.Clicked += OnBtnOkClicked;
         BtnUnlockFree.Clicked += OnBtnOkClicked_Reward_Process;
         StartFillUp();
+    }
+
+    /// <summary>Reads the stored fill and picks the reward that it is for, and says whether any is left.</summary>
+    [MemberNotNullWhen(true, nameof(CurrentReward))]
+    private bool TakeCurrentReward()
+    {
+        LoadProgress();
+        if (CurrentRewardIndex >= AllRewardsList.Length)
+            return false;
+
+        CurrentReward = AllRewardsList[CurrentRewardIndex];
+        FillAmountValueIncPerWin = CurrentReward.FillAmountValueIncPerWin;
+        FillAmountValueNew = FillAmountValue + FillAmountValueIncPerWin;
+        return true;
     }
 
     private void LoadProgress()
@@ -123,7 +143,6 @@ public sealed class WinScreenRewardsScript : Component
     {
         yield return YieldWaitSecondsScript.waitForSeconds1_2;
 
-        FillAmountValueNew = FillAmountValue + FillAmountValueIncPerWin;
         var tick = Wait.Seconds((FillingSoundObject.Clip?.Length ?? 0) * FillSoundLengthMulti);
         do
         {
@@ -135,21 +154,34 @@ public sealed class WinScreenRewardsScript : Component
         }
         while (FillAmountValue < FillAmountValueNew);
 
-        FillAmountValue = MathF.Min(FillAmountValueNew, 1);
+        bool isFull = StoreFill();
         ShowFill();
+        if (!isFull)
+        {
+            CallAfter(SecondsBeforeClosing, OnBtnOkClicked);
+            yield break;
+        }
+
+        yield return Wait.NextFrame;
+        BtnUnlock.Object.SetActive(true);
+        BtnNoThanksUnlock.Object.SetActive(true);
+    }
+
+    /// <summary>Ends this win's fill, and says whether the box is full.</summary>
+    private bool StoreFill()
+    {
+        isFillStored = true;
+        FillAmountValue = MathF.Min(FillAmountValueNew, 1);
         if (FillAmountValue < 1)
         {
             Preferences.SetFloat(FillKey, FillAmountValue);
-            CallAfter(SecondsBeforeClosing, OnBtnOkClicked);
-            yield break;
+            return false;
         }
 
         // The next reward is fixed before the player chooses: to decline this one is to lose it.
         Preferences.SetFloat(FillKey, 0);
         Preferences.SetInt(RewardIndexKey, CurrentRewardIndex + 1);
-        yield return Wait.NextFrame;
-        BtnUnlock.Object.SetActive(true);
-        BtnNoThanksUnlock.Object.SetActive(true);
+        return true;
     }
 
     private void ShowFill()

@@ -10,6 +10,8 @@ public sealed partial class GameManager
     public float LevelMulti = -1;
     public float ExtraGoldValueInUse = 100;
 
+    private bool isExtraGoldPaid;
+
     public void OnExtraGoldCollect()
     {
         if (CollectExtraGold(times: 1, StringsScript.Free))
@@ -26,8 +28,7 @@ public sealed partial class GameManager
 
     private void ShowExtraGold()
     {
-        LevelMulti = WonLevel / LevelsPerBoss - 1;
-        ExtraGoldValueInUse = ExtraGoldValue + ExtraGoldPerBoss * LevelMulti;
+        ComputeExtraGold();
         foreach (var text in ExtraGoldTextValues)
             text.Text = Invariant($"<size=11>x</size>{ExtraGoldValueInUse:G7}");
 
@@ -47,14 +48,31 @@ public sealed partial class GameManager
         ExtraGoldScreenCoinsAnim_MedKit.SetActive(true);
         if (Progress is { } progress)
         {
-            int gold = (int)ExtraGoldValueInUse * times;
-            HeaderManager.instance?.SetGoldProTextValues_UpdatedForWinScreen(progress.GetGoldProValue(), gold);
+            HeaderManager.instance?.SetGoldProTextValues_UpdatedForWinScreen(progress.GetGoldProValue(), ExtraGold(times));
             HeaderManager.instance?.SetHealthKitValues_UpdatedForWinScreen(progress.GetHealthKitValue(), ExtraMedKitValue);
-            progress.AddGoldProValue(gold, "level_complete", type, true);
-            progress.AddHealthKitValue(ExtraMedKitValue, "level_complete", type, true);
         }
 
+        PayExtraGold(times, type);
         ExtraGoldScreen.SetActive(false);
         return true;
+    }
+
+    private int ExtraGold(int times) => (int)ExtraGoldValueInUse * times;
+
+    private void ComputeExtraGold()
+    {
+        LevelMulti = WonLevel / LevelsPerBoss - 1;
+        ExtraGoldValueInUse = ExtraGoldValue + ExtraGoldPerBoss * LevelMulti;
+    }
+
+    private void PayExtraGold(int times, string type)
+    {
+        if (isExtraGoldPaid)
+            return;
+
+        isExtraGoldPaid = true;
+        const string Source = "level_complete";
+        Progress?.AddGoldProValue(ExtraGold(times), Source, type, true);
+        Progress?.AddHealthKitValue(ExtraMedKitValue, Source, type, true);
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class GameManager
     private const int SurvivalEarningPerKill = 5;
     private const int MostPlayersBeaten = 99;
     private const double PlayersLostPerWave = 0.1;
+    private const string SurvivalResultName = "survival_result_screen";
 
     public static int GetPercentBeaten(int waveReached) => waveReached >= LevelDataHandler.TotalWaves
         ? MostPlayersBeaten
@@ -33,7 +34,7 @@ public sealed partial class GameManager
 
     public void OnClickSurvivalResultContinueBtn()
     {
-        if (!PayEarning("survival_result_screen", StringsScript.Free))
+        if (!PayEarning(SurvivalResultName, StringsScript.Free))
             return;
 
         Ui.survivalResultScreen.SetActive(false);

@@ -71,14 +71,9 @@ internal sealed class Lifecycle(World world)
 
     public void RunAfterFrame() => afterFrame.Run();
 
-    public void NotifyAppPause(bool isPaused)
-    {
-        foreach (var component in world.Scenes.FindAll<Component>().ToList())
-        {
-            if (component.IsRunning && world.IsAppPaused == isPaused)
-                component.Call(Callback.AppPause);
-        }
-    }
+    public void NotifyAppPause(bool isPaused) => CallEveryRunning(Callback.AppPause, () => world.IsAppPaused == isPaused);
+
+    public void NotifyAppQuit() => CallEveryRunning(Callback.AppQuit, static () => true);
 
     public void DestroyLater(SceneObject tree) => doomed.Enqueue(tree);
 
@@ -130,6 +125,15 @@ internal sealed class Lifecycle(World world)
                 component.Call(Callback.Destroy);
             component.IsRunning = false;
             component.IsDestroyed = true;
+        }
+    }
+
+    private void CallEveryRunning(Callback callback, Func<bool> isStillDue)
+    {
+        foreach (var component in world.Scenes.FindAll<Component>().ToList())
+        {
+            if (component.IsRunning && isStillDue())
+                component.Call(callback);
         }
     }
 

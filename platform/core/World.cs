@@ -112,7 +112,7 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Ends the launch: every object is destroyed and what has changed is saved.</summary>
+    /// <summary>Ends the launch: the game is told that it is being closed, every object is destroyed and what has changed is saved.</summary>
     public void Dispose()
     {
         if (isDisposed)
@@ -120,6 +120,7 @@ public sealed partial class World : IDisposable
 
         isDisposed = true;
         MakeCurrent();
+        Lifecycle.NotifyAppQuit();
         Scenes.UnloadAll();
         DisposeShared();
         Preferences.Dispose();

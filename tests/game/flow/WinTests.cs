@@ -110,7 +110,7 @@ public sealed class WinTests
         Assert.Equal((gold, 5), (game.Gold, game.MedKits));
     }
 
-    private static TestGame Won(Drill drill)
+    internal static TestGame Won(Drill drill)
     {
         var game = drill.InCover();
         game.Tap(game.Agent.MainFireBtn);

@@ -117,4 +117,20 @@ public sealed class LifecycleTests
         Assert.Equal(["create", "enable", "left", "back"], calls);
         Assert.Equal(before, Time.RealNow);
     }
+
+    [Fact]
+    public void Closing_the_game_is_announced_to_running_components_before_any_ends_and_what_they_set_then_is_saved()
+    {
+        using var game = TestGame.Empty();
+        new SceneObject("A").Add(new Probe(calls, "a") { Quitting = () => Preferences.SetInt("settled", 1) });
+        new SceneObject("Off").Add(new Probe(calls, "off") { Enabled = false });
+        new SceneObject("Hidden").Add(new Probe(calls, "hidden")).Object.SetActive(false);
+        new SceneObject("B").Add(new Probe(calls, "b"));
+        calls.Clear();
+
+        game.Relaunch();
+
+        Assert.Equal(["a quit", "b quit", "a disable", "b disable", "a destroy", "off destroy", "hidden destroy", "b destroy"], calls);
+        Assert.Equal(1, Preferences.GetInt("settled"));
+    }
 }

@@ -7,6 +7,8 @@ public sealed class Probe(List<string> calls, string name = "") : Component
 
     public Action? EachFrame { get; init; }
 
+    public Action? Quitting { get; init; }
+
     protected override void OnCreate()
     {
         Note("create");
@@ -28,6 +30,12 @@ public sealed class Probe(List<string> calls, string name = "") : Component
     protected override void OnAfterFrame() => Note("after");
 
     protected override void OnAppPause(bool isPaused) => Note(isPaused ? "left" : "back");
+
+    protected override void OnAppQuit()
+    {
+        Note("quit");
+        Quitting?.Invoke();
+    }
 
     protected override void OnDisable() => Note("disable");
 
