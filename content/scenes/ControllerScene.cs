@@ -50,7 +50,8 @@ public static class ControllerScene
             CurrentCameraFovValue = ShoulderView.FieldOfView,
             CameraFovValueIncrimenter = 1.6f,
             WeaponDrawnForCheckValue = 15,
-            ReleaseWeaponAfterWaitCheckValue = 100,
+            // Outlasts a player's pause between shots, so that the next press aims again instead of looking around.
+            ReleaseWeaponAfterWaitCheckValue = 200,
             ravenDataScriptable = PerLaunch<Items>.Value.Raven,
             abilitiesAudioSource = root.Add<AudioSource>(),
             skillManager = root.Add(new SkillManager { allSkills = SkillCards.Deck() }),

@@ -23,6 +23,21 @@ public sealed class TriggerTests
         Assert.Equal(ShoulderView.FieldOfView, game.Agent.PlayerCamera.FieldOfView, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(3)]
+    public void A_press_after_a_pause_between_shots_still_fires(double pause)
+    {
+        using var game = new Drill().InCover();
+        game.PressFire();
+        game.Run(0.5);
+        game.LiftFinger();
+
+        game.Run(pause);
+        game.Tap(Screen.Center);
+        Assert.Equal(2, game.Mission.TotalBulletFired);
+    }
+
     [Fact]
     public void A_drag_beside_the_button_only_looks_around_within_the_limits()
     {
