@@ -25,8 +25,9 @@ public static class Portraits
             .Select(picture => picture.ToSprite(FigureWidth, FigureHeight)),
     ];
 
-    /// <summary>Faces on round, coloured grounds, for leaderboards.</summary>
-    public static IReadOnlyList<Sprite> Avatars { get; } = [.. Cast.Agents.Concat(Cast.Civilians).Concat(Cast.Vips).Select(Avatar)];
+    /// <summary>Faces on round, coloured grounds, for leaderboards: the agents' first, and the league's rivals' last.</summary>
+    public static IReadOnlyList<Sprite> Avatars { get; } =
+        [.. Cast.Agents.Concat(Cast.Civilians).Concat(Cast.Vips).Concat(Cast.Rivals).Select(Avatar)];
 
     public static Sprite Agent(int index) => AgentBusts[index];
 

@@ -6,6 +6,9 @@ public static partial class Kit
 {
     public const float PopupWidth = 900;
 
+    /// <summary>How far into a pill the middle of its icon stands.</summary>
+    public const float PillIconCentre = 22;
+
     /// <summary>
     /// A panel under a ribbon, with its children in a column. It starts hidden, dims and blocks what is behind it, and eases in.
     /// </summary>
@@ -52,8 +55,12 @@ public static partial class Kit
         Card(tone, size, size, picture.Filling(new(11, 11, 11, 17)));
 
     /// <summary>A balance: a figure on dark glass, with an icon over its left end.</summary>
-    public static SceneObject Pill(Sprite icon, UiText figure, float width = 260) =>
-        Box(width, 76, figure.Filling(new(72, 0, 20, 0)), Icon(icon, 96).CenteredAt(Anchor.Left, 22, 2)).On(Skins.Glass).Named("Pill");
+    public static SceneObject Pill(Sprite icon, UiText figure, float width = 260, float iconSize = 96) =>
+        Box(width, 76, figure.Filling(new(PillFigureStart(iconSize), 0, 20, 0)), Icon(icon, iconSize).CenteredAt(Anchor.Left, PillIconCentre, 2))
+            .On(Skins.Glass).Named("Pill");
+
+    /// <summary>How far into a pill its figure starts, just clear of the icon.</summary>
+    public static float PillFigureStart(float iconSize) => PillIconCentre + iconSize / 2 + 2;
 
     /// <summary>An icon and a figure side by side, as for a price or a reward.</summary>
     public static SceneObject Amount(Sprite icon, UiText figure) => Row(10, Icon(icon, figure.Size * 1.45f), figure);

@@ -2,6 +2,9 @@ namespace Rookfall.Content;
 
 public static partial class Kit
 {
+    /// <summary>The width of the outline around a title, in ems.</summary>
+    public const float TitleOutline = 0.075f;
+
     private const float SmallTagShare = 2 / 3f;
 
     /// <summary>Plain text for a panel. It is as large as its text until it is given a size, and then shrinks to fit.</summary>
@@ -21,7 +24,7 @@ public static partial class Kit
     {
         public UiText Outlined(Color ink)
         {
-            (label.Outline, label.Drop, label.OutlineColor) = (0.075f, 0.065f, ink);
+            (label.Outline, label.Drop, label.OutlineColor) = (TitleOutline, 0.065f, ink);
             return label;
         }
 

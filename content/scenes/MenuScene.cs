@@ -52,6 +52,6 @@ public static class MenuScene
 
     private static SceneObject Header(BalanceBar balances, FooterManager footer, SceneObject settings) =>
         balances.Build(openShop: () => footer.BtnToShop.PlusBtn()).On(MenuArt.HeaderBar).Holding(
-            IconButton(Glyph.Gear, Tone.Plain, SmallestButton).At(Anchor.TopRight, -8, -16)
+            IconButton(Glyph.Gear, Tone.Plain, SmallestButton).At(Anchor.TopRight, -BalanceBar.SettingsInset, -16)
                 .Showing(settings).Reporting(to => to.SendAction_MMHeader, "Settings"));
 }

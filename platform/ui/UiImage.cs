@@ -15,6 +15,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Whether the sprite is shown without its colours.</summary>
     public bool IsGrey;
 
+    /// <summary>Whether only the sprite's shape is shown, all in the image's colour, as a locked item's silhouette is.</summary>
+    public bool IsShape;
+
     /// <summary>From 0 to 1. A sprite with a border is shortened rather than cut, so a bar keeps its round end.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
@@ -29,7 +32,7 @@ public sealed class UiImage : UiGraphic
 
         uint color = brush.Tint(Color);
         var part = FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-        var tile = Sprite is null ? brush.Atlas.White : brush.Atlas.TileOf(Sprite, area.Size, IsGrey || brush.IsGrey);
+        var tile = Sprite is null ? brush.Atlas.White : brush.Atlas.TileOf(Sprite, area.Size, Look(brush));
         var filled = Platform.Rect.Between(area.Min, area.Min + area.Size * part);
 
         if (FillMethod == FillMethod.Radial && FillAmount < 1)
@@ -39,6 +42,8 @@ public sealed class UiImage : UiGraphic
         else
             brush.Quad(tile.Part(Vector2.Zero, part), filled, color);
     }
+
+    private SpriteLook Look(in UiBrush brush) => IsShape ? SpriteLook.Shape : IsGrey || brush.IsGrey ? SpriteLook.Grey : SpriteLook.Drawn;
 
     private Rect ShownArea()
     {

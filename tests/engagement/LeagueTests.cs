@@ -13,6 +13,18 @@ public sealed class LeagueTests
     private static string[] Rivals => [.. League.PointCounterAisActive.Select(bot => bot.AiName)];
     private static UiButton Continue => League.WinRewardContinueBtns.Single(button => button.IsRunning);
 
+    [Fact]
+    public void No_bot_wears_a_face_that_the_player_may_wear_or_another_bots()
+    {
+        using var game = TestGame.Launch(level: 9);
+        var playerFaces = League.userEngagementHandshake.PlayerSprites;
+        var botFaces = League.AllPointCounterAis.Select(bot => bot.AiAvaterImage).ToList();
+
+        Assert.NotEmpty(playerFaces);
+        Assert.All(botFaces, face => Assert.DoesNotContain(face, playerFaces));
+        Assert.Equal(botFaces.Count, botFaces.Distinct().Count());
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]

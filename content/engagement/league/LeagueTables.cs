@@ -15,19 +15,20 @@ public static class LeagueTables
         Prize(rank: 3, money: 750, gold: 15, ShopItemTypes.Sniper, 1),
     ];
 
-    // The first avatars are the agents', which the player may be wearing. No bot reaches the points that end the league early.
+    // The first avatars are the agents', which the player may be wearing, so no bot wears one. No bot reaches the points that
+    // end the league early.
     public static PointCounterAiScriptable[] Bots() =>
     [
         Bot("DeadeyeDana", avatar: 7, points: 92),
         Bot("Baron Bang", avatar: 10, points: 84),
         Bot("Ms. Scope", avatar: 9, points: 76),
-        Bot("ColdBore", avatar: 2, points: 68),
+        Bot("ColdBore", avatar: 13, points: 68),
         Bot("OneTap Tom", avatar: 6, points: 60),
-        Bot("NightOwl", avatar: 4, points: 52),
+        Bot("NightOwl", avatar: 14, points: 52),
         Bot("Lucky Lou", avatar: 11, points: 44),
         Bot("Crosswind", avatar: 8, points: 37),
         Bot("Ricochet", avatar: 12, points: 30),
-        Bot("Old Hat", avatar: 3, points: 24),
+        Bot("Old Hat", avatar: 15, points: 24),
     ];
 
     private static PointCounterAiScriptable Bot(string name, int avatar, int points) =>

@@ -73,9 +73,15 @@ public sealed partial class MissionScreens
     private SceneObject FillerBox()
     {
         var box = game.winScreenRewards = new WinScreenRewardsScript { AllRewardsList = FillerRewards.All, FillSoundLengthMulti = 0.6f };
-        box.BoxFiller = Surface(null);
+
+        // A silhouette that wins fill with gold, so that the item shows in its own colours only once it can be had.
+        box.BoxFiller = Surface(null, Palette.Raised);
         box.BoxFiller.FillMethod = FillMethod.Vertical;
-        box.BoxFillerBase = Surface(null, Palette.Ink).Sized(0, 0).Holding(box.BoxFiller);
+        box.BoxFiller.IsShape = true;
+        var unlockable = Surface(null);
+        unlockable.Having(new WhileShown(() => unlockable.Sprite = box.BoxFiller.Sprite)).Hidden();
+        box.BoxFillerBase = Surface(null, Palette.Ink).Sized(0, 0).Holding(box.BoxFiller, unlockable);
+        box.BoxFillerBase.IsShape = true;
         var screen = Overlay(
             "Filler box",
             Ribbon(RibbonText("NEXT REWARD", Tone.Rare), Tone.Rare, 780).Shifted(0, 640).PoppingIn(),
@@ -86,6 +92,6 @@ public sealed partial class MissionScreens
             box.BtnUnlockFree = Button("UNLOCK", Tone.Go).Shifted(0, -440).Hidden(),
             box.BtnNoThanksUnlock = TextButton("No thanks").Shifted(0, -590).Hidden());
         box.FillingSoundObject = screen.Add(new AudioSource { Clip = Sounds.FillTick });
-        return screen.Having(box);
+        return screen.Having(box).Having(new ShowsWhile(unlockable.Object, () => box.FillAmountValue >= 1));
     }
 }

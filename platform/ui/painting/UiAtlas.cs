@@ -5,6 +5,9 @@ namespace Rookfall.Platform;
 /// <summary>A letter's fill, or with an outline or a drop the shape behind it. The phase shifts it by a fraction of a pixel.</summary>
 internal readonly record struct LetterShape(char Character, float Size, float Outline = 0, float Drop = 0, float Phase = 0);
 
+/// <summary>How a sprite's pixels are painted: as drawn, without their colours, or as a white shape that takes its tint alone.</summary>
+internal enum SpriteLook { Drawn, Grey, Shape }
+
 /// <summary>A painted letter, and the pixels that it covers around the pen.</summary>
 internal readonly record struct LetterTile(Tile Tile, Rect Pixels);
 
@@ -24,7 +27,7 @@ internal sealed class UiAtlas(UiDrawList list)
     private readonly SKPaint fill = new() { Color = SKColors.White, IsAntialias = true };
     private readonly SKPaint rim = new() { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly List<AtlasPage> pages = [];
-    private readonly Dictionary<(Sprite Sprite, int SizeStep, bool IsGrey), Tile> sprites = [];
+    private readonly Dictionary<(Sprite Sprite, int SizeStep, SpriteLook Look), Tile> sprites = [];
     private readonly Dictionary<LetterShape, LetterTile> letters = new(UsualLetters);
     private int lastUsedPage;
     private bool isOverfull;
@@ -47,11 +50,11 @@ internal sealed class UiAtlas(UiDrawList list)
         pages.Add(new(list, 0));
     }
 
-    public Tile TileOf(Sprite sprite, Vector2 shownSize, bool isGrey)
+    public Tile TileOf(Sprite sprite, Vector2 shownSize, SpriteLook look)
     {
-        var key = (sprite, Step: SizeStep(sprite, shownSize), isGrey);
+        var key = (sprite, Step: SizeStep(sprite, shownSize), look);
         if (!sprites.TryGetValue(key, out var tile))
-            sprites[key] = tile = Paint(sprite, PixelsPerUnit * MathF.Pow(2, key.Step / 2f), isGrey);
+            sprites[key] = tile = Paint(sprite, PixelsPerUnit * MathF.Pow(2, key.Step / 2f), look);
         return Use(tile);
     }
 
@@ -79,19 +82,28 @@ internal sealed class UiAtlas(UiDrawList list)
             pixels[i] = pixels[i + 1] = pixels[i + 2] = (byte)UiBrush.GreyOf(pixels[i], pixels[i + 1], pixels[i + 2]);
     }
 
+    /// <summary>Premultiplied white is as bright as the pixel is opaque.</summary>
+    private static void Whiten(Span<byte> pixels)
+    {
+        for (int i = 0; i < pixels.Length; i += sizeof(uint))
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = pixels[i + 3];
+    }
+
     private Tile Use(Tile tile)
     {
         lastUsedPage = tile.Page;
         return tile;
     }
 
-    private Tile Paint(Sprite sprite, float scale, bool isGrey)
+    private Tile Paint(Sprite sprite, float scale, SpriteLook look)
     {
         scale = MathF.Min(scale, AtlasPage.LongestSide / MathF.Max(sprite.Width, sprite.Height));
         int columns = Math.Max(1, (int)MathF.Round(sprite.Width * scale)), rows = Math.Max(1, (int)MathF.Round(sprite.Height * scale));
         using var bitmap = sprite.ToBitmap(columns, rows);
-        if (isGrey)
+        if (look == SpriteLook.Grey)
             Desaturate(bitmap.GetPixelSpan());
+        else if (look == SpriteLook.Shape)
+            Whiten(bitmap.GetPixelSpan());
         return Add(bitmap);
     }
 

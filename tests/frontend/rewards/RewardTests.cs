@@ -68,6 +68,23 @@ public sealed class RewardTests
         Assert.Equal((1, 0f), (Preferences.GetInt("_$RewardsListValue"), Preferences.GetFloat("_$FillUpValue", -1)));
     }
 
+    [Fact]
+    public void A_reward_is_only_a_dark_silhouette_until_its_box_is_full()
+    {
+        const float Dark = 0.25f;
+        using var game = Won(fill: 0.8f, reward: 0);
+        var box = game.Mission.winScreenRewards;
+        var picture = box.BoxFillerBase.Object;
+        List<UiImage> Shown() => [.. picture.GetAllInTree<UiImage>().Where(image => image.Object.IsActive && image.FillAmount > 0)];
+
+        game.RunUntil(() => box.FillAmountValue > 0.85f);
+        Assert.Equal(2, Shown().Count);
+        Assert.All(Shown(), image => Assert.True(image.IsShape && UiBrush.GreyOf(image.Color.R, image.Color.G, image.Color.B) < Dark));
+
+        game.RunUntilCanTap(box.BtnUnlock);
+        Assert.Contains(Shown(), image => !image.IsShape && image.Color == Color.White && image.Sprite == box.CurrentReward!.RewardImage);
+    }
+
     [Theory]
     [InlineData(0, 0.5f)]
     [InlineData(99, 0.25f)]

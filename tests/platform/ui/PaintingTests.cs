@@ -59,6 +59,26 @@ public sealed class PaintingTests : IDisposable
         Assert.Single(list.Batches);
     }
 
+    [Fact]
+    public void A_shape_keeps_only_the_outline_of_its_sprite()
+    {
+        var sprite = new Sprite(20, 20, canvas =>
+        {
+            canvas.Clear(SkiaSharp.SKColors.Red);
+            canvas.ClipRect(SkiaSharp.SKRect.Create(10, 20));
+            canvas.Clear(new SkiaSharp.SKColor(0x8000FF00));
+        });
+        var image = Icon(sprite, 20);
+        image.IsShape = true;
+        Canvas("Test", 1, image);
+        UiPainter.Fill(list, 1);
+
+        var patch = list.Patches[^1];
+        var pixels = list.Pixels.Skip(patch.FirstPixel).Take(patch.Width * patch.Height).Select(Color.Unpack).ToList();
+        Assert.All(pixels, pixel => Assert.Equal((pixel.A, pixel.A, pixel.A), (pixel.R, pixel.G, pixel.B)));
+        Assert.Equal([0.5f, 1], pixels.Select(pixel => MathF.Round(pixel.A, 1)).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.25f, 0, 0, 50, 200)]
     [InlineData(FillMethod.Vertical, 0.25f, 0, 0, 200, 50)]
