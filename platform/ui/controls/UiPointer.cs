@@ -15,8 +15,8 @@ internal sealed class UiPointer : IFrameSystem
     private Vector2 position;
     private bool isDown;
 
-    /// <summary>Whether this press came soon after a click and near it, so that it may act only as that click did.</summary>
-    private bool isRepeat;
+    /// <summary>The click that this press came soon after and near, so that it may act only as that click did.</summary>
+    private Click? repeated;
 
     /// <summary>Whether this press is the second of a double click on something else, which nothing hears.</summary>
     private bool isSwallowed;
@@ -73,8 +73,8 @@ internal sealed class UiPointer : IFrameSystem
         var receiver = mayScrollFrom = UiHitTest.ReceiverAt(point);
         receiver?.GetInParents<ScrollView>()?.StopMovement();
 
-        isRepeat = LastClick?.IsJoinedBy(pressedAt, pressedWhen) == true;
-        isSwallowed = isRepeat && !LastClick!.StillShows(receiver);
+        repeated = LastClick?.IsJoinedBy(pressedAt, pressedWhen) == true ? LastClick : null;
+        isSwallowed = repeated?.StillShows(receiver) == false;
         if (isSwallowed)
             return; // with the list below still free to take a drag
 
@@ -130,14 +130,14 @@ internal sealed class UiPointer : IFrameSystem
         foreach (var area in touchedAreas)
             area.NotifyUp();
         LetGo(UiHitTest.ReceiverAt(position));
-        isSwallowed = false;
+        (repeated, isSwallowed) = (null, false);
         UpdateAreas();
     }
 
     private void LetGo(SceneObject? over)
     {
         // The first click may have changed the control since the second press reached it, as when its work waited for a frame.
-        if (isRepeat && LastClick?.StillShows(over) != true)
+        if (repeated?.StillShows(over) == false)
             over = null;
 
         foreach (var holder in holders)

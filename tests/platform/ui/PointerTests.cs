@@ -164,6 +164,7 @@ public sealed class PointerTests : IDisposable
 
     [Theory]
     [InlineData("changes nothing", "A A")]
+    [InlineData("changes nothing, and the second press is held long", "A A")]
     [InlineData("relabels it", "A")]
     [InlineData("relabels it while the second press is down", "A")]
     [InlineData("hides it over another", "A")]
@@ -183,6 +184,8 @@ public sealed class PointerTests : IDisposable
         game.Step();
         if (firstClick == "relabels it while the second press is down")
             Relabel(over);
+        if (firstClick.EndsWith("held long", StringComparison.Ordinal))
+            WaitOutDoubleClick();
         Input.Release(Middle);
         game.Step();
 
