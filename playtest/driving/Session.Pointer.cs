@@ -24,8 +24,7 @@ public partial class Session
     public void Tap(Component control) => Tap(control.Object);
 
     /// <exception cref="InvalidOperationException">A player could not press it now.</exception>
-    public void Tap(SceneObject element) =>
-        Tap(FreeSpotOn(element) ?? throw new InvalidOperationException($"{element} cannot be tapped: {Obstacle(element)}."));
+    public void Tap(SceneObject element) => Tap(SpotOn(element));
 
     /// <summary>Taps the button that has this text on it.</summary>
     public void Tap(string text)
@@ -34,13 +33,32 @@ public partial class Session
         Tap(buttons.Find(CanTap) ?? buttons.FirstOrDefault() ?? throw new InvalidOperationException($"No button says \"{text}\"."));
     }
 
-    /// <summary>Presses for one frame, and runs the frame of the release too.</summary>
+    /// <summary>
+    /// Presses for one frame, and runs the frame of the release too. Where a click has just changed what lies there, it first waits as a
+    /// player does who sees the change, so that the press is no second click of a double click.
+    /// </summary>
     public void Tap(Vector2 point)
     {
+        while (Swallows(point))
+            Step();
+
         World.Input.Press(point);
         Step();
         World.Input.Release(point);
         Step();
+    }
+
+    /// <summary>Clicks twice in quick succession, as a hurried player does, to where the control was at the first click.</summary>
+    public void DoubleTap(Component control)
+    {
+        var point = SpotOn(control.Object);
+        for (int click = 0; click < 2; click++)
+        {
+            World.Input.Press(point);
+            Step();
+            World.Input.Release(point);
+            Step();
+        }
     }
 
     /// <summary>Waits until a control can be pressed, and taps it.</summary>
@@ -81,6 +99,12 @@ public partial class Session
         }
     }
 
+    private bool Swallows(Vector2 point)
+    {
+        World.MakeCurrent();
+        return DoubleClick.Swallows(point);
+    }
+
     private static bool IsShown(Component element) => element.IsRunning && CanvasGroup.AlphaOf(element.Transform) > FaintestVisible;
 
     private static UiControl? ControlOf(SceneObject element) => element.GetInParents<UiControl>() ?? element.GetInTree<UiControl>();
@@ -93,6 +117,10 @@ public partial class Session
         var control when !IsShown(control) => "it has faded out",
         var control => UiHitTest.ReceiverAt(control.Rect.ScreenRect.Center) is { } other ? $"{other} takes the press" : "it is out of view",
     };
+
+    /// <exception cref="InvalidOperationException">A player could not press it now.</exception>
+    private Vector2 SpotOn(SceneObject element) =>
+        FreeSpotOn(element) ?? throw new InvalidOperationException($"{element} cannot be tapped: {Obstacle(element)}.");
 
     internal Vector2? FreeSpotOn(SceneObject element)
     {

@@ -6,8 +6,8 @@ namespace Rookfall.Tests;
 public sealed class AchievementTests
 {
     private const string Source = "achievement";
-    private const string TenKills = "Kill Enemies 10 Times";
-    private const string ManyWins = "Win Levels 25 Times";
+    internal const string TenKills = "Kill Enemies 10 Times";
+    internal const string ManyWins = "Win Levels 25 Times";
 
     private static AchievementsManager Manager => AchievementsManager.instance!;
 

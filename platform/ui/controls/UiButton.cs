@@ -22,10 +22,12 @@ public sealed class UiButton : UiControl
 
     internal override void Drag(Vector2 point, Vector2 step) => IsPressed = Rect.Contains(point);
 
+    internal override bool Clicks(bool isOver) => isOver && IsUsable;
+
     internal override void Release(bool isOver)
     {
         IsPressed = false;
-        if (!isOver || !IsUsable)
+        if (!Clicks(isOver))
             return;
 
         Feedback?.Invoke();

@@ -14,6 +14,10 @@ public abstract class UiControl : UiElement
 
     internal virtual void Press(Vector2 point) { }
 
+    /// <summary>Whether letting go here would click, acting on the game rather than only feeding a drag or a held state.</summary>
+    /// <param name="isOver">As for <see cref="Release"/>.</param>
+    internal virtual bool Clicks(bool isOver) => false;
+
     internal virtual void Drag(Vector2 point, Vector2 step) { }
 
     /// <param name="isOver">Whether the finger lifted over this control, with the press still its own.</param>

@@ -11,8 +11,17 @@ internal sealed class UiPointer : IFrameSystem
     private readonly List<PointerArea> touchedAreas = [];
     private SceneObject? mayScrollFrom;
     private Vector2 pressedAt;
+    private double pressedWhen;
     private Vector2 position;
     private bool isDown;
+
+    /// <summary>The click that this press came soon after and near, so that it may act only as that click did.</summary>
+    private Click? repeated;
+
+    /// <summary>Whether this press is the second of a double click on something else, which nothing hears.</summary>
+    private bool isSwallowed;
+
+    internal Click? LastClick { get; private set; }
 
     public FramePhase Phase => FramePhase.Input;
 
@@ -20,6 +29,10 @@ internal sealed class UiPointer : IFrameSystem
     {
         var touch = world.Use<TouchState>();
         touch.Axes.Clear();
+
+        // A click long past holds on to nothing of a scene that has gone.
+        if (LastClick?.HasLapsed(world.Time.RealNow) == true)
+            LastClick = null;
 
         var events = world.Input.Events;
         for (int i = 0; i < events.Count; i++)
@@ -56,9 +69,15 @@ internal sealed class UiPointer : IFrameSystem
 
     private void Press(Vector2 point)
     {
-        (isDown, pressedAt, position) = (true, point, point);
+        (isDown, pressedAt, pressedWhen, position) = (true, point, world.Time.RealNow, point);
         var receiver = mayScrollFrom = UiHitTest.ReceiverAt(point);
         receiver?.GetInParents<ScrollView>()?.StopMovement();
+
+        repeated = LastClick?.IsJoinedBy(pressedAt, pressedWhen) == true ? LastClick : null;
+        isSwallowed = repeated?.StillShows(receiver) == false;
+        if (isSwallowed)
+            return; // with the list below still free to take a drag
+
         for (int i = 0; i < receiver?.Components.Count; i++)
         {
             if (receiver.Components[i] is UiControl { IsUsable: true } control)
@@ -111,13 +130,24 @@ internal sealed class UiPointer : IFrameSystem
         foreach (var area in touchedAreas)
             area.NotifyUp();
         LetGo(UiHitTest.ReceiverAt(position));
+        (repeated, isSwallowed) = (null, false);
         UpdateAreas();
     }
 
     private void LetGo(SceneObject? over)
     {
+        // The first click may have changed the control since the second press reached it, as when its work waited for a frame.
+        if (repeated?.StillShows(over) == false)
+            over = null;
+
         foreach (var holder in holders)
-            world.Guard((holder, over), static release => release.holder.Release(release.holder.Object == release.over));
+        {
+            bool isOver = holder.Object == over;
+            if (holder.Clicks(isOver))
+                LastClick = new(holder.Object, pressedAt, pressedWhen);
+            world.Guard((holder, isOver), static release => release.holder.Release(release.isOver));
+        }
+
         holders.Clear();
     }
 
@@ -148,7 +178,7 @@ internal sealed class UiPointer : IFrameSystem
     {
         // A mouse that is dragged out of the window stays on the area at that edge.
         var point = Vector2.Clamp(position, Vector2.One, Screen.Size - Vector2.One);
-        return isDown && area.IsRunning && area.Rect.Contains(point)
+        return isDown && !isSwallowed && area.IsRunning && area.Rect.Contains(point)
             && UiHitTest.TopAt(point, area)?.Transform.IsWithin(area.Transform) == true;
     }
 }

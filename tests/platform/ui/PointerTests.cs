@@ -162,7 +162,74 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["entered", "down", "exited"], heard);
     }
 
+    [Theory]
+    [InlineData("changes nothing", "A A")]
+    [InlineData("changes nothing, and the second press is held long", "A A")]
+    [InlineData("relabels it", "A")]
+    [InlineData("relabels it while the second press is down", "A")]
+    [InlineData("hides it over another", "A")]
+    public void The_second_click_of_a_double_click_acts_only_on_what_the_first_left_as_it_was(string firstClick, string heardAll)
+    {
+        var (over, beneath) = (Heard("A"), Heard("B"));
+        Canvas("Test", 1, beneath, over);
+        over.Clicked += firstClick switch
+        {
+            "relabels it" => () => Relabel(over),
+            "hides it over another" => () => over.Object.SetActive(false),
+            _ => null,
+        };
+
+        ClickOnce(Middle);
+        Input.Press(Middle);
+        game.Step();
+        if (firstClick == "relabels it while the second press is down")
+            Relabel(over);
+        if (firstClick.EndsWith("held long", StringComparison.Ordinal))
+            WaitOutDoubleClick();
+        Input.Release(Middle);
+        game.Step();
+
+        Assert.Equal(heardAll, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void A_press_late_or_far_from_a_click_is_a_click_of_its_own_and_a_swallowed_one_still_drags_a_list()
+    {
+        var (over, beneath) = (Heard("A"), Heard("B"));
+        Canvas("Test", 1, beneath, over);
+        over.Clicked += () => over.Object.SetActive(false);
+        ClickOnce(Middle);
+        ClickOnce(Middle + new Vector2(DoubleClick.Reach + 1, 0));
+        over.Object.SetActive(true);
+        ClickOnce(Middle);
+        WaitOutDoubleClick();
+        ClickOnce(Middle);
+        Assert.Equal("A B A B", string.Join(' ', heard));
+
+        heard.Clear();
+        WaitOutDoubleClick();
+        var items = Enumerable.Range(0, 20).Select(i => Heard($"{i}")).ToList();
+        items.ForEach(item => item.Clicked += () => Relabel(item));
+        var list = List(0, items).Sized(600, 600);
+        Canvas("List", 2, list);
+        ClickOnce(Middle);
+        game.Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Single(heard);
+        Assert.Equal(200, list.Content.AnchoredPosition.Y, 20f);
+    }
+
     private static SceneObject FireButton() => Box(300, 300).Having(new TouchButton()).Having(new TouchPad { Sensitivity = 0.5f });
+
+    private void ClickOnce(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+        game.Step();
+    }
+
+    private void WaitOutDoubleClick() => game.RunFrames((int)Math.Ceiling(DoubleClick.Seconds * FrameClock.FramesPerSecond));
+
+    private static void Relabel(UiButton button) => button.Object.GetInTree<UiText>()!.Text += "+";
 
     private UiButton Heard(string text)
     {
