@@ -29,6 +29,9 @@ public static class Portraits
     public static IReadOnlyList<Sprite> Avatars { get; } =
         [.. Cast.Agents.Concat(Cast.Civilians).Concat(Cast.Vips).Concat(Cast.Rivals).Select(Avatar)];
 
+    /// <summary>The faces that no agent wears, for the bots of a leaderboard, so that a player never meets his own face there.</summary>
+    public static IReadOnlyList<Sprite> StrangerAvatars { get; } = [.. Avatars.Skip(Cast.Agents.Length)];
+
     public static Sprite Agent(int index) => AgentBusts[index];
 
     public static Sprite AgentGrey(int index) => GreyAgentBusts[index];

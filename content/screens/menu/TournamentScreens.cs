@@ -15,7 +15,7 @@ internal sealed partial class TournamentScreens
             missionScreen = missionTab,
             characterShowBase = stage.AgentTable,
             characterCameraBase = stage.TournamentCamera,
-            avatarSprites = [.. Portraits.Avatars],
+            avatarSprites = [.. Portraits.StrangerAvatars],
             rewardSprites = [Icons.Trophy, Icons.Medal, Icons.Star, Icons.Gold],
             positionBadges = [Icons.Crown, Icons.Medal],
             rowBaseSprites = [Tone.Info.Card, Skins.Raised],

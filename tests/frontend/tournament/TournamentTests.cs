@@ -30,6 +30,17 @@ public sealed class TournamentTests : IDisposable
         Assert.Contains("07D 14H 59M", game.ShownTexts());
     }
 
+    [Fact]
+    public void No_bot_wears_an_agents_face()
+    {
+        game.OpenQuietMenu(level: 5);
+        var agentFaces = Portraits.Avatars.Take(PerLaunch<Items>.Value.Agents.Length).ToList();
+        var botFaces = Table.Where(each => !each.isPlayer).Select(each => Tournament.GetAvatarSprite(each.avatarIndex)).ToList();
+
+        Assert.NotEmpty(agentFaces);
+        Assert.All(botFaces, face => Assert.DoesNotContain(face, agentFaces));
+    }
+
     [Theory]
     [InlineData("CLAIM", 100)]
     [InlineData("CLAIM x2", 200)]
