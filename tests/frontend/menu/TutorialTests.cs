@@ -29,6 +29,31 @@ public sealed class TutorialTests
         static Transform? Target() => Tutorial.WeaponUpgradeTutorial_1_Points_Active ?? Tutorial.AgentUpgradeTutorial_1_Points_Active;
     }
 
+    [Fact]
+    public void A_visit_back_from_survival_brings_no_hand_and_the_next_one_does()
+    {
+        using var game = new TestGame();
+        game.StoreRemoteValues(new { ShowPointCountLeague = false, MainMenuTut = true });
+        game.OpenMenu(SurvivalRun.FirstLevel);
+        Assert.True(Tutorial.IsWeaponUpgradeTutorialStarted);
+
+        var tournament = game.Find<TournamentManager>();
+        game.Tap(tournament.tournamentMenuBtn);
+        game.TapWhenReady(game.Button("LET'S GO"));
+        game.TapWhenReady(tournament.survivalModeBtn);
+        game.RunUntilInCover();
+        game.Tap(game.MissionUi.PauseBtn);
+        game.TapWhenReady(game.MissionUi.PauseScreenHomeBtn);
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+        game.Run(1);
+        Assert.NotEqual(MissionStyleType.Survival, MissionDataManager.instance!.CurrentMissionSet.LevelData.MissionIs);
+        Assert.False(Tutorial.IsWeaponUpgradeTutorialStarted);
+
+        game.Close();
+        game.OpenMenu();
+        Assert.True(Tutorial.IsWeaponUpgradeTutorialStarted);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
