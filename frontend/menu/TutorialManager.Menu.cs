@@ -31,6 +31,9 @@ public sealed partial class TutorialManager
     public int AgentUpgradeTutorial_1_SetValue => agentGuide?.Step ?? -1;
     public int AgentUpgradeTutorial_1_CheckValue => agentGuide?.HighestStep ?? -1;
 
+    /// <summary>Whether a hand of the menu's tutorials is showing.</summary>
+    public bool IsPointing => (weaponGuide?.Target ?? agentGuide?.Target) is not null;
+
     private static int Finished => Preferences.GetInt(FinishedKey);
 
     public static bool CheckParentActive(Transform CheckParentOf) => CheckParentOf.Parent?.Object.IsActive ?? true;

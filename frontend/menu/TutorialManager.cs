@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : Component
 
     public int CurrentLevelNumber { get; private set; } = -1;
 
+    // Taken before any first frame: the menu's mission tab selects the next mission on its own.
+    private bool isSurvivalVisit;
+
     /// <summary>Called when the pistol has cleared a stop.</summary>
     public void WeaponBtnTutorial_1_TurnOn()
     {
@@ -27,11 +30,15 @@ public sealed partial class TutorialManager : Component
             WeaponBtnTutorial_1?.SetActive(true);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        isSurvivalVisit = MissionDataManager.instance?.CurrentMissionSet.LevelData.MissionIs == MissionStyleType.Survival;
+    }
 
     protected override void OnFirstFrame()
     {
-        if (IsInGame && MissionDataManager.instance?.CurrentMissionSet.LevelData.MissionIs == MissionStyleType.Survival)
+        if (isSurvivalVisit)
             return;
 
         CurrentLevelNumber = GameDataHandler.instance?.GetCurrentLevel() ?? CurrentLevelNumber;

@@ -39,6 +39,8 @@ public sealed class WeaponData : Component
 
     public void ActivateGun()
     {
+        // A mission may come straight from start-up, before the shop has read what the player paid for.
+        myInfo.LoadData();
         myInfo.ActivateGun();
 
         // Not under the gun: its draw sound plays while it is still put away, and so switched off.

@@ -14,7 +14,8 @@ public sealed class PlaytestRun(ParseResult given, int seed, string? dataDirecto
 
     public T? Value<T>(Option<T> option) => given.GetValue(option);
 
-    public Session NewSession(Func<Launch, Launch>? adjust = null) => new(seed, dataDirectory, adjust);
+    /// <param name="directory">In place of the run's own directory.</param>
+    public Session NewSession(Func<Launch, Launch>? adjust = null, string? directory = null) => new(seed, directory ?? dataDirectory, adjust);
 
     public void Progress(string line) => given.InvocationConfiguration.Error.WriteLine(line);
 

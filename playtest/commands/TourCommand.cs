@@ -23,7 +23,8 @@ internal sealed class TourCommand()
         int pictures = 0, sounds = 0;
         foreach (var stage in stages)
         {
-            using var tour = new Tour(run, window, Path.Combine(directory, stage.Name));
+            string? saves = run.DataDirectory is { } given ? Path.Combine(given, stage.Name) : null;
+            using var tour = new Tour(run, window, Path.Combine(directory, stage.Name), saves);
             tour.Attempt(stage.Name, () => stage.Run(tour));
             run.Progress($"{stage.Name}: {tour.Pictures} pictures, {tour.Sounds} sounds");
             (pictures, sounds) = (pictures + tour.Pictures, sounds + tour.Sounds);

@@ -17,7 +17,7 @@ public class Stage(PlaytestRun run, GameWindow window) : IDisposable
     public virtual Session OpenGame(Func<Launch, Launch>? adjust = null)
     {
         CloseSession();
-        return session = run.NewSession(adjust);
+        return session = run.NewSession(adjust, NextSaveDirectory());
     }
 
     /// <summary>A new session of one scene made for the occasion, loaded and one frame old.</summary>
@@ -50,6 +50,9 @@ public class Stage(PlaytestRun run, GameWindow window) : IDisposable
     }
 
     public void Dispose() => CloseSession();
+
+    /// <summary>Where the next game is saved; null for the run's own directory, or a temporary one.</summary>
+    protected virtual string? NextSaveDirectory() => null;
 
     private void CloseSession()
     {

@@ -7,6 +7,15 @@ internal static class MenuTutorials
 {
     private const float GlideRate = 8;
 
+    // The finger is at the pointer's middle and, unturned, the hand lies below it and to its right. It touches a button at its right
+    // end. Under the tabs lies the banner, so it comes down onto a corner of a tab's icon from the side that has room beside the Play
+    // button; the hand takes the turn of its step. Neither way does it cover the words of what it points at, and a tap on the finger
+    // presses the control.
+    private const float InsideButton = 10;
+    private const float IconCorner = 50;
+    private const float DownRight = -159;
+    private const float DownLeft = 111;
+
     // The shop's buttons are listed in the order in which its screens were built.
     private const int OnWeaponsScreen = 0;
     private const int OnAgentsScreen = 1;
@@ -20,8 +29,9 @@ internal static class MenuTutorials
             AgentUpgradeTutorial_1_Points_Lerp = GlideRate,
         });
         tutorial.WeaponUpgradeTutorial_1_Points =
-            Steps(footer.BtnToWeapon, shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
-        tutorial.AgentUpgradeTutorial_1_Points = Steps(footer.BtnToAgents, shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
+            Steps(Above(footer.BtnToWeapon, fromLeft: true), shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
+        tutorial.AgentUpgradeTutorial_1_Points =
+            Steps(Above(footer.BtnToAgents, fromLeft: false), shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
         Canvas(
             "Tutorials",
             order,
@@ -32,10 +42,10 @@ internal static class MenuTutorials
     }
 
     /// <summary>Each step is a point on something that shows only while the step is due. The last press takes them all away.</summary>
-    private static Transform[] Steps(FooterBtnData tab, ShopUiRefrences shop, int screen, Action finish)
+    private static Transform[] Steps(Transform tab, ShopUiRefrences shop, int screen, Action finish)
     {
         UiButton[] endings = [shop.BtnUpgrade[screen], shop.BtnUpgradeFree[screen], shop.BtnMaxedOut[screen]];
-        Transform[] steps = [PointOn(tab.UnSelectedBase, 20), .. endings.Select(button => PointOn(button.Object, 0).Shifted(250, 0))];
+        Transform[] steps = [tab, .. endings.Select(button => PointOn(button.Object, Anchor.Right, -InsideButton, 0))];
         foreach (var button in endings)
         {
             button.Doing(finish);
@@ -45,9 +55,16 @@ internal static class MenuTutorials
         return steps;
     }
 
-    private static Transform PointOn(SceneObject control, float lift)
+    private static Transform Above(FooterBtnData tab, bool fromLeft)
     {
-        var point = Box(0, 0).CenteredAt(Anchor.Center, 0, lift).Named("Tutorial step");
+        var step = PointOn(tab.UnSelectedBase, fromLeft ? Anchor.TopLeft : Anchor.TopRight, fromLeft ? IconCorner : -IconCorner, -IconCorner);
+        step.Object.Tilted(fromLeft ? DownRight : DownLeft);
+        return step;
+    }
+
+    private static Transform PointOn(SceneObject control, Vector2 side, float x, float y)
+    {
+        var point = Box(0, 0).CenteredAt(side, x, y).Named("Tutorial step");
         control.Holding(point);
         return point.Transform;
     }

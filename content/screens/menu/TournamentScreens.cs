@@ -5,6 +5,9 @@ namespace Rookfall.Content;
 /// <summary>The tournament's button on the mission tab, its screen, and the three popups around it.</summary>
 internal sealed partial class TournamentScreens
 {
+    // The hand's finger points up and a little to the left; turned so, it points left.
+    private const float HandPointingLeft = 60;
+
     private readonly BalanceBar balances;
 
     public TournamentScreens(SceneObject managers, MenuStage stage, SceneObject missionTab, BalanceBar balances)
@@ -91,6 +94,13 @@ internal sealed partial class TournamentScreens
         Row(0, Manager.tournamentMenuBtn_TimerText = Title("", SmallestText))
             .Sized(236, 50).On(Skins.Rounded).Tinted(Palette.Ink).At(Anchor.Bottom),
         Manager.tournamentMenuBtn_AlertIcon = AlertDot().Shifted(-38, -8),
-        Manager.tournamentMenuBtn_HandTutorial = Box(0, 0, PointingHand()).Shifted(70, 30)))
+        Manager.tournamentMenuBtn_HandTutorial = SurvivalHint()))
         .Named("Tournament button").Sounding(ClickType.ShopPanalChanger).Reporting(to => to.SendAction_MissionScreen, "TournamentBtn");
+
+    /// <summary>A hand to the right of the medal, clear of the words under it. It waits while the upgrade tutorial's hand shows.</summary>
+    private static SceneObject SurvivalHint()
+    {
+        var hand = Box(0, 0, PointingHand()).Tilted(HandPointingLeft).CenteredAt(Anchor.Right, -30, 30);
+        return Group("Survival hint", hand).Having(new ShowsWhile(hand, () => TutorialManager.instance?.IsPointing != true));
+    }
 }

@@ -3,8 +3,11 @@ using System.Text;
 namespace Rookfall.Playtest;
 
 /// <summary>What a stage of the tour films and records with.</summary>
-public sealed class Tour(PlaytestRun run, GameWindow window, string pathPrefix) : Stage(run, window)
+/// <param name="savesDirectory">Where each game of the stage has a directory of its own, numbered; null for temporary ones.</param>
+public sealed class Tour(PlaytestRun run, GameWindow window, string pathPrefix, string? savesDirectory) : Stage(run, window)
 {
+    private int games;
+
     /// <summary>The square in the middle of the screen.</summary>
     public static Rect Square => new(0, (Screen.Height - Screen.Width) / 2f, Screen.Width, Screen.Width);
 
@@ -66,6 +69,18 @@ public sealed class Tour(PlaytestRun run, GameWindow window, string pathPrefix) 
         foreach (float sample in samples)
             file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
         Sounds++;
+    }
+
+    /// <summary>Every game of the tour starts as a new player's, as it does in a temporary directory.</summary>
+    protected override string? NextSaveDirectory()
+    {
+        if (savesDirectory is null)
+            return null;
+
+        string directory = Path.Combine(savesDirectory, $"{++games}");
+        if (Directory.Exists(directory))
+            Directory.Delete(directory, recursive: true);
+        return Directory.CreateDirectory(directory).FullName;
     }
 
     private void Save(string name, Shot shot)

@@ -39,6 +39,29 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_upgrade_counts_in_a_mission_opened_straight_from_start_up()
+    {
+        const int Health = 1000;
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 3, money: 500);
+        Press(game, "WEAPONS", "RIFLES", "UPGRADE");
+        Assert.Equal(0, game.Money);
+
+        game.StoreRemoteValues(new { DirectInGame = true, ShowPointCountLeague = false });
+        game.LaunchAgain();
+        Assert.NotEqual(SceneNames.MainMenu, game.Scene);
+        game.RunUntilInCover();
+        game.RunUntil(() => game.Enemies.Exists(enemy => Sight.OfAgent.Sees(Session.HeadOf(enemy))));
+        var target = game.Enemies.First(enemy => Sight.OfAgent.Sees(Session.HeadOf(enemy)));
+        target.CurrentHealth = Health;
+        game.Shoot(Session.HeadOf(target));
+
+        var rifle = ControllerManager.instance!.SniperInUseData!.myInfo;
+        Assert.Equal((1, 1), (game.Mission.TotalBulletFired, game.Mission.TotalBulletHit));
+        Assert.Equal(Health - rifle.UpgradeValues[0].HeadShotDamage, target.CurrentHealth);
+    }
+
+    [Fact]
     public void Too_little_money_leads_to_the_currency_shop_or_to_a_free_upgrade()
     {
         using var game = new TestGame();
