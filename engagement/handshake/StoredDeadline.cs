@@ -56,9 +56,9 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
     }
 
     /// <summary>
-    /// The writer's reading, where it lies within a period from now; else the reading that does, of any known language; else the
-    /// writer's, or the one nearest such a period. Day and month can swap between languages (03/04 is the 4th of March or the 3rd of
-    /// April), and of two readings only the one that a running deadline can have is taken, so a change of language never ends it early.
+    /// Day and month swap between languages (03/04 is the 4th of March in one and the 3rd of April in another), so of the readings that
+    /// the known languages give, the one that a running deadline can have is taken: one within a period from now. Else the writer's,
+    /// if it has passed; else the reading nearest such a period, for a deadline ahead of it was made before the clock was set back.
     /// </summary>
     private DateTime? Read(string text)
     {
@@ -72,7 +72,7 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
             return writers;
 
         return readings.Select(each => each.End).Where(end => end > now && end - now <= period).Cast<DateTime?>().FirstOrDefault()
-            ?? writers
+            ?? (writers <= now ? writers : null)
             ?? readings.MinBy(each => each.End <= now ? now - each.End : each.End - now - period).End;
     }
 
