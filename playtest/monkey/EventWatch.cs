@@ -20,13 +20,17 @@ public sealed partial class EventWatch(Session session)
     private string? leagueEndText;
     private DateTime? leagueOwed;
     private bool wasResultShown;
+
+    // The next league is dated from when the result was shown, on the clock as it was then.
+    private TimeSpan setBackSinceResult;
     private string tournamentJson = "";
     private string? tournamentCast;
     private DateTime? tournamentOwed;
 
     public SortedSet<string> Faults { get; } = [];
 
-    public void ClockSetBack(TimeSpan by) => (leagueOwed, tournamentOwed) = (leagueOwed - by, tournamentOwed - by);
+    public void ClockSetBack(TimeSpan by) =>
+        (leagueOwed, tournamentOwed, setBackSinceResult) = (leagueOwed - by, tournamentOwed - by, setBackSinceResult + by);
 
     /// <summary>Runs after every frame, so that no end goes by unseen.</summary>
     public void Follow()
@@ -54,8 +58,12 @@ public sealed partial class EventWatch(Session session)
     {
         bool isResultShown = PointCountLeagueManager.instance?.IsResultShown == true;
         bool hasWon = saved.GetInt(PointCountLeagueManager.PointsKey) >= PointCountLeagueManager.WinningPoints;
-        if (isResultShown && !wasResultShown && !hasWon && now < leagueOwed - Slack)
-            Faults.Add($"The league ended at {now:s}, though it was to run until {leagueOwed:s}.");
+        if (isResultShown && !wasResultShown)
+        {
+            if (!hasWon && now < leagueOwed - Slack)
+                Faults.Add($"The league ended at {now:s}, though it was to run until {leagueOwed:s}.");
+            setBackSinceResult = TimeSpan.Zero;
+        }
 
         string text = saved.GetText(EventSaves.LeagueEndKey);
         if (text != leagueEndText)
@@ -68,7 +76,7 @@ public sealed partial class EventWatch(Session session)
             else if (!isNext && end < leagueOwed - Slack)
                 Faults.Add($"The league's end was brought forward to {end:s}, though it was to run until {leagueOwed:s}.");
 
-            leagueOwed = isNext || !(leagueOwed > end) ? end : leagueOwed;
+            leagueOwed = isNext ? end - setBackSinceResult : !(leagueOwed > end) ? end : leagueOwed;
             leagueEndText = text;
         }
 
