@@ -57,23 +57,19 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
 
     /// <summary>
     /// Day and month swap between languages (03/04 is the 4th of March in one and the 3rd of April in another), so of the readings that
-    /// the known languages give, the one that a running deadline can have is taken: one within a period from now. Else the writer's,
-    /// if it has passed; else the reading nearest such a period, for a deadline ahead of it was made before the clock was set back.
+    /// the known languages give, the one nearest to where a running deadline lies, within a period from now, is taken. A deadline just
+    /// beyond it was made before the clock was set back; one just before it has only now passed.
     /// </summary>
     private DateTime? Read(string text)
     {
         var readings = Readings(text, exactly: true).ToList() is { Count: > 0 } exact ? exact : [.. Readings(text, exactly: false)];
         if (readings.Count == 0)
             return null;
+        if (!FollowsTheDevice && readings[0].Culture.Equals(Writer))
+            return readings[0].End;
 
         var (now, period) = (Clock.Now, Period);
-        DateTime? writers = readings[0].Culture.Equals(Writer) ? readings[0].End : null;
-        if (!FollowsTheDevice && writers is not null)
-            return writers;
-
-        return readings.Select(each => each.End).Where(end => end > now && end - now <= period).Cast<DateTime?>().FirstOrDefault()
-            ?? (writers <= now ? writers : null)
-            ?? readings.MinBy(each => each.End <= now ? now - each.End : each.End - now - period).End;
+        return readings.MinBy(each => each.End <= now ? now - each.End : each.End - now > period ? each.End - now - period : TimeSpan.Zero).End;
     }
 
     private IEnumerable<(CultureInfo Culture, DateTime End)> Readings(string text, bool exactly)

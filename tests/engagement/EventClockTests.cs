@@ -51,6 +51,27 @@ public sealed class EventClockTests
         });
     }
 
+    // Written in fr-FR on the 1st of December, before the clock went back a day, and read in "" where it is the 12th of January; written
+    // and read in fr-FR, where "" would make it the 3rd of April; written with a plain space before AM, as older systems do; in de-DE.
+    [Theory]
+    [InlineData("", "01/12/2027 19:35:00", "2027-11-28T19:35:00Z", "1D 23H 59M")]
+    [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-12T09:00:00Z", "Ended")]
+    [InlineData("en-US", "3/4/2027 9:00:00 AM", "2027-03-03T08:30:00Z", "1D 0H 29M")]
+    [InlineData("ja-JP", "04.03.2027 09:00:00", "2027-03-03T08:30:00Z", "1D 0H 29M")]
+    public void A_league_end_is_read_as_it_was_meant(string reader, string text, string now, string timer) => EventSteps.InCulture(reader, () =>
+    {
+        using var game = new TestGame();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        game.StoreProgress(level: 9);
+        game.Store(saved =>
+        {
+            saved.InLeague(points: 10, TimeSpan.Zero);
+            saved.SetText(EventSaves.LeagueEndKey, text);
+        });
+        game.RunThroughSplash();
+        Assert.Equal(timer, League.GetTimerStringToShow());
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
