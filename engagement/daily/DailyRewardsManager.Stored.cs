@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace UserEngagementContent.DailyRewardSystem;
 
 public sealed partial class DailyRewardsManager
@@ -22,7 +20,7 @@ public sealed partial class DailyRewardsManager
     /// <summary>When the next day may begin, as it is stored.</summary>
     public string DateTimeSaved { get; private set; } = "NULL";
 
-    private static StoredDeadline ResetTime => new(KeyStem, CultureInfo.InvariantCulture, DaysToAdd);
+    private static StoredDeadline ResetTime => new(KeyStem, DaysToAdd, FollowsTheDevice: false);
 
     public bool CheckIfNextDay() => ResetTime.HasPassed(DateTimeSaved);
 

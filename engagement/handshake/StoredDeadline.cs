@@ -4,38 +4,83 @@ namespace UserEngagementContent;
 
 /// <summary>A local date and time that is stored as text, beside a key that marks it as written.</summary>
 /// <param name="KeyStem">How both keys begin.</param>
-/// <param name="Culture">How the text is written and read.</param>
 /// <param name="Days">How far ahead a new deadline lies.</param>
-internal readonly record struct StoredDeadline(string KeyStem, CultureInfo Culture, int Days)
+/// <param name="FollowsTheDevice">
+/// Whether the text is written as the device's language writes a date, which may have changed since; else it is written invariantly.
+/// </param>
+internal readonly record struct StoredDeadline(string KeyStem, int Days, bool FollowsTheDevice)
 {
+    // Languages that write the same date differently. A text that the device's language no longer reads is read by these.
+    private static readonly CultureInfo[] Known =
+        [.. ((string[])["", "en-US", "de-DE", "tr-TR", "fr-FR", "ja-JP"]).Select(CultureInfo.GetCultureInfo)];
+
     private string CheckKey => KeyStem + "DateTimeCheck_";
     private string DateKey => KeyStem + "DateTime_";
+    private CultureInfo Writer => FollowsTheDevice ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture;
+    private TimeSpan Period => TimeSpan.FromDays(Days);
 
-    /// <summary>The stored text. The very first load starts the clock.</summary>
+    /// <summary>The stored text. The very first load starts the clock; a deadline that is lost has passed.</summary>
     public string Load()
     {
         if (Preferences.GetInt(CheckKey, -1) == -1)
         {
             Preferences.SetInt(CheckKey, 0);
-            Restart(Clock.Now);
+            return Restart(Clock.Now);
         }
 
-        return Preferences.GetText(DateKey, TextAfter(Clock.Now));
+        // Written again, so that the next launch does not take a fresh deadline for one that was never reached.
+        string text = Preferences.GetText(DateKey);
+        return text == "" ? Store(Clock.Now) : Bound(text);
     }
 
     /// <summary>Stores the deadline that lies its days after <paramref name="start"/>, and returns its text.</summary>
-    public string Restart(DateTime start)
-    {
-        string text = TextAfter(start);
-        Preferences.SetText(DateKey, text);
-        return text;
-    }
+    public string Restart(DateTime start) => Store(start.AddDays(Days));
+
+    /// <summary>
+    /// A deadline further off than its period was made on a clock that has since been set back. It is brought back to a period from now,
+    /// and stored so, or the time left would grow by as much as the clock went back.
+    /// </summary>
+    public string Bound(string text) => Read(text) is { } end && end - Clock.Now > Period ? Restart(Clock.Now) : text;
 
     /// <summary>The time until a deadline, or null if its text is no date.</summary>
-    public TimeSpan? TimeLeft(string text) => DateTime.TryParse(text, Culture, out var end) ? end - Clock.Now : null;
+    public TimeSpan? TimeLeft(string text) => Read(text) - Clock.Now;
 
     /// <summary>A deadline that cannot be read counts as passed.</summary>
     public bool HasPassed(string text) => !(TimeLeft(text) > TimeSpan.Zero);
 
-    private string TextAfter(DateTime start) => start.AddDays(Days).ToString(Culture);
+    private string Store(DateTime end)
+    {
+        string text = end.ToString(Writer);
+        Preferences.SetText(DateKey, text);
+        return text;
+    }
+
+    /// <summary>
+    /// Day and month swap between languages (03/04 is the 4th of March in one and the 3rd of April in another), so of the readings that
+    /// the known languages give, the one nearest to where a running deadline lies, within a period from now, is taken. A deadline just
+    /// beyond it was made before the clock was set back; one just before it has only now passed.
+    /// </summary>
+    private DateTime? Read(string text)
+    {
+        var readings = Readings(text, exactly: true).ToList() is { Count: > 0 } exact ? exact : [.. Readings(text, exactly: false)];
+        if (readings.Count == 0)
+            return null;
+        if (!FollowsTheDevice && readings[0].Culture.Equals(Writer))
+            return readings[0].End;
+
+        var (now, period) = (Clock.Now, Period);
+        return readings.MinBy(each => each.End <= now ? now - each.End : each.End - now > period ? each.End - now - period : TimeSpan.Zero).End;
+    }
+
+    private IEnumerable<(CultureInfo Culture, DateTime End)> Readings(string text, bool exactly)
+    {
+        foreach (var culture in Known.Prepend(Writer).Distinct())
+        {
+            bool reads = exactly
+                ? DateTime.TryParseExact(text, "G", culture, DateTimeStyles.None, out var end)
+                : DateTime.TryParse(text, culture, out end);
+            if (reads)
+                yield return (culture, end);
+        }
+    }
 }

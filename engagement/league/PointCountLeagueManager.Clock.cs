@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace UserEngagementContent.PointCountLeague;
 
 // Nothing ticks: the timer and the bots' scores follow from the end date at every refresh.
@@ -19,9 +17,9 @@ public sealed partial class PointCountLeagueManager
     /// <summary>The last timer text.</summary>
     public string DateTimeToShow { get; private set; } = "NULL";
 
-    private static StoredDeadline EndDate => new(StateKey, CultureInfo.CurrentCulture, DaysToAdd);
+    private static StoredDeadline EndDate => new(StateKey, DaysToAdd, FollowsTheDevice: true);
 
-    public string GetTimerStringToShow() => DateTimeToShow = EndDate.TimeLeft(DateTimeSaved) switch
+    public string GetTimerStringToShow() => DateTimeToShow = TimeLeft() switch
     {
         null => timerError,
         { Ticks: <= 0 } => timerEnded,
@@ -29,10 +27,12 @@ public sealed partial class PointCountLeagueManager
     };
 
     /// <summary>How much of the league has passed, from 0 to 1.</summary>
-    private double GetTimerFillValue() =>
-        EndDate.TimeLeft(DateTimeSaved) is { } left ? Math.Clamp(1 - left.TotalDays / DaysToAdd, 0, 1) : 1;
+    private double GetTimerFillValue() => TimeLeft() is { } left ? Math.Clamp(1 - left.TotalDays / DaysToAdd, 0, 1) : 1;
 
     private bool CheckIfEndDay() => EndDate.HasPassed(DateTimeSaved);
+
+    // The clock may have been set back while the game runs.
+    private TimeSpan? TimeLeft() => EndDate.TimeLeft(DateTimeSaved = EndDate.Bound(DateTimeSaved));
 
     private void LoadDateTime_PlayerPref() => DateTimeSaved = EndDate.Load();
 

@@ -44,6 +44,7 @@ public sealed partial class TournamentManager
             ? null
             : TournamentState.FromJson(Preferences.GetText(Tournament_JSON_Key), tournamentDuration, leaderboardRows.Length);
         tournamentState = stored ?? StartTournament();
+        tournamentState.BringTodayToTheClock();
         AddPlayerScore();
     }
 
@@ -83,6 +84,9 @@ public sealed partial class TournamentManager
     /// <summary>The day clock. Days that were missed are caught up one to a tick.</summary>
     public void TickPerSecond()
     {
+        if (tournamentState.BringTodayToTheClock())
+            SaveTournamentData();
+
         if (tournamentState.IsDayOver)
         {
             SetNextDay();

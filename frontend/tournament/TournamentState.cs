@@ -16,7 +16,7 @@ public sealed class TournamentState
     private static readonly TimeSpan Instant = TimeSpan.FromSeconds(0.0001);
 
     /// <summary>A UTC midnight, in ticks.</summary>
-    public long startUtc { get; init; }
+    public long startUtc { get; set; }
 
     public int currentDayIndex { get; set; }
 
@@ -30,6 +30,20 @@ public sealed class TournamentState
     public TimeSpan TimeLeftToday => NextMidnight - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 
     private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
+
+    /// <summary>
+    /// After the clock was set back before today began, today begins again at the clock's last midnight, so that it never lasts more
+    /// than a day; the day and the scores stay. Says whether it did.
+    /// </summary>
+    public bool BringTodayToTheClock()
+    {
+        var lastMidnight = Clock.UtcNow.Date;
+        if (NextMidnight - lastMidnight <= TimeSpan.FromDays(1))
+            return false;
+
+        startUtc = lastMidnight.AddDays(-currentDayIndex).Ticks;
+        return true;
+    }
 
     /// <summary>
     /// Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.

@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Rookfall.Playtest;
 
 internal sealed class MonkeyCommand()
-    : PlaytestCommand("monkey", "Presses, drags, minimises and relaunches at random, between spells of play.")
+    : PlaytestCommand("monkey", "Presses, drags, minimises, sets the clock and relaunches in other languages at random, between spells of play.")
 {
     private const int EventsBetweenReports = 5000;
 
@@ -14,7 +14,7 @@ internal sealed class MonkeyCommand()
     protected override object Run(PlaytestRun run)
     {
         using var session = run.NewSession();
-        var monkey = new Monkey(session, run.Seed);
+        using var monkey = new Monkey(session, run.Seed);
         int errors = 0;
         while (monkey.Events < run.Value(events))
         {
@@ -29,12 +29,14 @@ internal sealed class MonkeyCommand()
         monkey.DeadEnds.ForEach(place => run.Fail($"No way on. {place}"));
         foreach (string key in monkey.Overdrawn)
             run.Fail($"The balance {key} fell below zero.");
+        foreach (string fault in monkey.Watch.Faults)
+            run.Fail(fault);
         run.Progress($"Not reached: {string.Join(", ", monkey.Screens.Missed.DefaultIfEmpty("nothing"))}");
         return new
         {
             monkey.Events,
             Stuck = monkey.DeadEnds.Count,
-            Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count,
+            Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count + monkey.Watch.Faults.Count,
             Screens = monkey.Screens.Reached,
         };
     }

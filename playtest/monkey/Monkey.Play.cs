@@ -66,7 +66,7 @@ public sealed partial class Monkey
     {
         if (random.Range(0, 2) == 0)
             PlayOn();
-        session.Relaunch(SomeTime());
+        RelaunchElsewhere();
     }
 
     private Errand WayToAFight() =>

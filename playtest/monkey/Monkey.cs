@@ -1,13 +1,22 @@
+using System.Globalization;
+
 namespace Rookfall.Playtest;
 
 /// <summary>
 /// Does at random whatever a player can do to the game. Now and then a bot takes over, to get it further and to show that the game can
 /// still be played from wherever the monkey has left it.
 /// </summary>
-public sealed partial class Monkey
+public sealed partial class Monkey : IDisposable
 {
     private const int LongestPauseFrames = 6;
     private const int FramesBetweenGlances = 10;
+    private const int MostDaysMovedAtALaunch = 8;
+
+    // Languages that write a date in different ways; between the first and the fifth, day and month swap places.
+    private static readonly CultureInfo[] Cultures =
+        [.. ((string[])["", "en-US", "de-DE", "tr-TR", "fr-FR", "ja-JP"]).Select(CultureInfo.GetCultureInfo)];
+
+    private readonly (CultureInfo Culture, CultureInfo UiCulture) usual = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 
     private readonly Session session;
     private readonly SeededRandom random;
@@ -35,6 +44,8 @@ public sealed partial class Monkey
             (1, Relaunch),
         ];
         deck = [.. acts.SelectMany(each => Enumerable.Repeat(each.Act, each.InAThousand))];
+        Watch = new EventWatch(session);
+        session.Stepped += Watch.Follow;
         session.Stepped += Glance;
     }
 
@@ -47,6 +58,8 @@ public sealed partial class Monkey
     public SortedSet<string> Overdrawn { get; } = [];
 
     public ScreenAtlas Screens { get; } = new();
+
+    public EventWatch Watch { get; }
 
     private InputQueue Finger => session.World.Input;
 
@@ -65,20 +78,47 @@ public sealed partial class Monkey
         }
 
         if (session.World.IsQuitRequested)
-            session.Relaunch(SomeTime());
+            RelaunchElsewhere();
+    }
+
+    public void Dispose()
+    {
+        session.Stepped -= Watch.Follow;
+        session.Stepped -= Glance;
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = usual;
     }
 
     private void Glance()
     {
-        if (session.Frames % FramesBetweenGlances == 0)
-            Screens.Survey(session);
+        if (session.Frames % FramesBetweenGlances != 0)
+            return;
+
+        Screens.Survey(session);
+        Watch.LookAtTheTimers();
+    }
+
+    /// <summary>Opens the game again some time later, as the device then has it: in another language, and maybe its clock moved by days.</summary>
+    private void RelaunchElsewhere()
+    {
+        session.Close();
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = random.Pick(Cultures);
+        if (random.Range(0, 2) == 0)
+            MoveTheClock(TimeSpan.FromDays(random.Range(1, MostDaysMovedAtALaunch + 1) * random.Pick([-1, 1])));
+        session.Relaunch(SomeTime());
     }
 
     private void Hesitate() => session.Run(random.Range(0.2f, 3.5f));
 
     private void Minimise() => session.LeaveFor(SomeTime());
 
-    private void SetTheClock() => session.Clock.AdjustTime(session.Clock.GetUtcNow() + SomeTime() * random.Pick([-1, 1]));
+    private void SetTheClock() => MoveTheClock(SomeTime() * random.Pick([-1, 1]));
+
+    private void MoveTheClock(TimeSpan by)
+    {
+        session.Clock.AdjustTime(session.Clock.GetUtcNow() + by);
+        if (by < TimeSpan.Zero)
+            Watch.ClockSetBack(-by);
+    }
 
     /// <summary>From a second to about two weeks, each order of magnitude as likely as the next.</summary>
     private TimeSpan SomeTime() => TimeSpan.FromSeconds(Math.Pow(10, random.Range(0f, 6.1f)));

@@ -1,3 +1,6 @@
+using System.Globalization;
+using UserEngagementContent.PointCountLeague;
+
 namespace Rookfall.Tests;
 
 public sealed class MonkeyTests
@@ -6,12 +9,12 @@ public sealed class MonkeyTests
     public void The_game_outlasts_the_monkey()
     {
         using var game = new TestGame();
-        var monkey = new Monkey(game, seed: 1);
+        using var monkey = new Monkey(game, seed: 1);
 
         while (monkey.Events < 1500)
             monkey.Act();
 
-        Assert.Empty(monkey.DeadEnds.Concat(monkey.Overdrawn));
+        Assert.Empty(monkey.DeadEnds.Concat(monkey.Overdrawn).Concat(monkey.Watch.Faults));
         Assert.True(game.Level > 1);
     }
 
@@ -23,10 +26,28 @@ public sealed class MonkeyTests
         var trap = Kit.Popup("NO WAY OUT");
         Kit.Canvas("Trap", order: 100, trap);
         trap.SetActive(true);
-        var monkey = new Monkey(game, seed: 1);
+        using var monkey = new Monkey(game, seed: 1);
 
         monkey.PlayOn();
 
         Assert.Contains("NO WAY OUT", Assert.Single(monkey.DeadEnds));
+    }
+
+    [Fact]
+    public void A_league_cut_short_and_a_timer_beyond_its_period_are_found()
+    {
+        using var game = TestGame.Launch(level: 9);
+        using var monkey = new Monkey(game, seed: 1);
+        game.Tap(PointCountLeagueManager.instance!.PointCountLeagueStartBtn);
+        game.Run(1);
+
+        game.World.Preferences.SetText(EventSaves.LeagueEndKey, Clock.Now.AddDays(1).ToString(CultureInfo.CurrentCulture));
+        game.Run(1);
+        game.Find<TournamentManager>().tournamentMenuBtn_TimerText.Text = "07D 171H 39M";
+        monkey.Watch.LookAtTheTimers();
+
+        Assert.Equal(2, monkey.Watch.Faults.Count);
+        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league's end was brought forward"));
+        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("\"07D 171H 39M\") shows more than its period of 24 hours"));
     }
 }

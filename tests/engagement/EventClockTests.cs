@@ -1,0 +1,148 @@
+using System.Globalization;
+using UserEngagementContent.DailyRewardSystem;
+using UserEngagementContent.PointCountLeague;
+
+namespace Rookfall.Tests;
+
+/// <summary>The league, the daily rewards and the tournament under a device whose language or clock changes between launches.</summary>
+public sealed class EventClockTests
+{
+    private const string DailyKey = DailyRewardsManager.KeyStem + "DateTime_";
+
+    private static PointCountLeagueManager League => PointCountLeagueManager.instance!;
+    private static DailyRewardsManager Daily => DailyRewardsManager.instance!;
+    private static string Slots => string.Concat(Daily.AllItems.Prepend(Daily.FreeItem).Select(slot => $"{slot.ItemStateIs}"[0]));
+    private static string LeagueTimer => League.PointCountLeaguePanalBaseTimerText.Text;
+
+    // Day and month swap between "" and fr-FR: the 3rd of April is 04/03 in one and the 4th of March in the other.
+    [Theory]
+    [InlineData("", "fr-FR", "2027-04-01T09:00:00Z")]
+    [InlineData("fr-FR", "", "2027-03-02T09:00:00Z")]
+    [InlineData("en-US", "de-DE", "2027-03-02T21:00:00Z")]
+    [InlineData("de-DE", "tr-TR", "2027-03-02T09:00:00Z")]
+    [InlineData("tr-TR", "ja-JP", "2027-11-10T09:00:00Z")]
+    [InlineData("ja-JP", "en-US", "2027-03-02T09:00:00Z")]
+    public void The_events_run_their_time_when_the_language_changes_between_launches(string writer, string reader, string start)
+    {
+        using var game = new TestGame();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(start, CultureInfo.InvariantCulture));
+        EventSteps.InCulture(writer, () =>
+        {
+            game.StoreProgress(level: 9);
+            game.RunThroughSplash();
+            game.Press(League.PointCountLeagueStartBtn);
+            game.Press(game.Closer<PointCountLeagueBtn>());
+            game.Press(game.Opener<DailyRewardIBtn>());
+            game.Press(Daily.FreeItem.AvailableButton);
+            game.PressAndWatch(Daily.AllItems[0].AvailableButton);
+        });
+
+        EventSteps.InCulture(reader, () =>
+        {
+            game.LaunchAgain(TimeSpan.FromHours(23));
+            game.Run(2);
+            Assert.Equal(("1D 0H 59M", false), (LeagueTimer, League.WinRewardBaseMainBase.IsActive));
+            Assert.Equal("CCALL", Slots);
+            Assert.Equal(1, game.Find<TournamentManager>().tournamentState.currentDayIndex);
+
+            game.LaunchAgain(TimeSpan.FromHours(25));
+            Assert.True(League.WinRewardBaseMainBase.IsActive);
+            Assert.Equal("AALLL", Slots);
+        });
+    }
+
+    // Written in fr-FR on the 1st of December, before the clock went back a day, and read in "" where it is the 12th of January; written
+    // and read in fr-FR, where "" would make it the 3rd of April; written with a plain space before AM, as older systems do; in de-DE.
+    [Theory]
+    [InlineData("", "01/12/2027 19:35:00", "2027-11-28T19:35:00Z", "1D 23H 59M")]
+    [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-12T09:00:00Z", "Ended")]
+    [InlineData("en-US", "3/4/2027 9:00:00 AM", "2027-03-03T08:30:00Z", "1D 0H 29M")]
+    [InlineData("ja-JP", "04.03.2027 09:00:00", "2027-03-03T08:30:00Z", "1D 0H 29M")]
+    public void A_league_end_is_read_as_it_was_meant(string reader, string text, string now, string timer) => EventSteps.InCulture(reader, () =>
+    {
+        using var game = new TestGame();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture));
+        game.StoreProgress(level: 9);
+        game.Store(saved =>
+        {
+            saved.InLeague(points: 10, TimeSpan.Zero);
+            saved.SetText(EventSaves.LeagueEndKey, text);
+        });
+        game.RunThroughSplash();
+        Assert.Equal(timer, League.GetTimerStringToShow());
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_deadline_has_passed_and_is_written_anew(bool isStoredAsNumber)
+    {
+        using var game = TestGame.Launch(level: 9, stored: saved => saved.InLeague(points: 10, TimeSpan.FromDays(1)));
+        game.Press(game.Opener<DailyRewardIBtn>());
+        game.Press(Daily.FreeItem.AvailableButton);
+        game.Store(saved =>
+        {
+            foreach (string key in (string[])[DailyKey, EventSaves.LeagueEndKey])
+            {
+                saved.Delete(key);
+                if (isStoredAsNumber)
+                    saved.SetInt(key, 7);
+            }
+        });
+
+        game.RunThroughSplash();
+        Assert.Equal(("AALLL", "Ended"), (Slots, League.GetTimerStringToShow()));
+        Assert.True(League.WinRewardBase_45.IsActive);
+        Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
+        game.Press(League.WinRewardContinueBtns.Single(button => button.IsRunning));
+        game.Press(game.Opener<DailyRewardIBtn>());
+        game.Press(Daily.FreeItem.AvailableButton);
+
+        game.LaunchAgain(TimeSpan.FromHours(1));
+        Assert.Equal("CALLL", Slots);
+        Assert.Equal(Clock.Now.AddHours(47), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_a_week_shows_no_timer_longer_than_its_period(bool isSetBackWhileRunning)
+    {
+        using var game = TestGame.Launch(level: 9);
+        game.Press(League.PointCountLeagueStartBtn);
+        game.Press(game.Closer<PointCountLeagueBtn>());
+        var tournament = game.Find<TournamentManager>();
+
+        var weekBefore = game.Clock.GetUtcNow().AddDays(-7);
+        if (isSetBackWhileRunning)
+        {
+            game.Clock.AdjustTime(weekBefore);
+            game.Run(1);
+        }
+        else
+        {
+            game.Close();
+            game.Clock.AdjustTime(weekBefore);
+            game.RunThroughSplash();
+            tournament = game.Find<TournamentManager>();
+        }
+
+        game.Press(game.Opener<PointCountLeagueBtn>());
+        Assert.Equal("1D 23H 59M", LeagueTimer);
+        Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
+        Assert.Equal(("14:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
+        Assert.Empty(game.LayoutFaults());
+
+        // Each runs from here on as long as it showed, and no longer.
+        game.Clock.Advance(TimeSpan.FromHours(15));
+        game.Run(1);
+        Assert.Equal(1, tournament.tournamentState.currentDayIndex);
+        game.LaunchAgain(TimeSpan.FromHours(32.9));
+        Assert.False(League.WinRewardBaseMainBase.IsActive);
+        game.LaunchAgain(TimeSpan.FromHours(0.1));
+        Assert.True(League.WinRewardBaseMainBase.IsActive);
+    }
+
+    private static DateTime StoredDate(TestGame game, string key, CultureInfo culture) =>
+        DateTime.ParseExact(game.World.Preferences.GetText(key), "G", culture);
+}
