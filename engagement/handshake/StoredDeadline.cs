@@ -16,6 +16,7 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
 
     private string CheckKey => KeyStem + "DateTimeCheck_";
     private string DateKey => KeyStem + "DateTime_";
+    private string WriterKey => KeyStem + "DateTimeCulture_";
     private CultureInfo Writer => FollowsTheDevice ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture;
     private TimeSpan Period => TimeSpan.FromDays(Days);
 
@@ -52,16 +53,22 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
     {
         string text = end.ToString(Writer);
         Preferences.SetText(DateKey, text);
+        if (FollowsTheDevice)
+            Preferences.SetText(WriterKey, Writer.Name);
         return text;
     }
 
     /// <summary>
-    /// Day and month swap between languages (03/04 is the 4th of March in one and the 3rd of April in another), so of the readings that
-    /// the known languages give, the one nearest to where a running deadline lies, within a period from now, is taken. A deadline just
-    /// beyond it was made before the clock was set back; one just before it has only now passed.
+    /// Read as the language that wrote it, where that is known. Otherwise, since day and month swap between languages (03/04 is the 4th of
+    /// March in one and the 3rd of April in another), of the readings that the known languages give, the one nearest to where a running
+    /// deadline lies, within a period from now, is taken. A deadline just beyond it was made before the clock was set back; one just
+    /// before it has only now passed.
     /// </summary>
     private DateTime? Read(string text)
     {
+        if (WrittenBy() is { } writer && DateTime.TryParseExact(text, "G", writer, DateTimeStyles.None, out var written))
+            return written;
+
         var readings = Readings(text, exactly: true).ToList() is { Count: > 0 } exact ? exact : [.. Readings(text, exactly: false)];
         if (readings.Count == 0)
             return null;
@@ -70,6 +77,21 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
 
         var (now, period) = (Clock.Now, Period);
         return readings.MinBy(each => each.End <= now ? now - each.End : each.End - now > period ? each.End - now - period : TimeSpan.Zero).End;
+    }
+
+    private CultureInfo? WrittenBy()
+    {
+        if (!FollowsTheDevice || !Preferences.Has(WriterKey))
+            return null;
+
+        try
+        {
+            return CultureInfo.GetCultureInfo(Preferences.GetText(WriterKey));
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
     }
 
     private IEnumerable<(CultureInfo Culture, DateTime End)> Readings(string text, bool exactly)

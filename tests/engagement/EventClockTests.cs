@@ -51,6 +51,29 @@ public sealed class EventClockTests
         });
     }
 
+    // The end, the 2nd of March, is 03/02 where it was written, and would be the 3rd of February in fr-FR, where it is now the 15th.
+    [Fact]
+    public void A_league_ends_no_earlier_when_the_language_changes_and_the_clock_goes_back_weeks()
+    {
+        using var game = new TestGame();
+        game.Clock.AdjustTime(DateTimeOffset.Parse("2027-02-28T09:00:00Z", CultureInfo.InvariantCulture));
+        EventSteps.InCulture("", () =>
+        {
+            game.StoreProgress(level: 9);
+            game.RunThroughSplash();
+            game.Press(League.PointCountLeagueStartBtn);
+        });
+
+        EventSteps.InCulture("fr-FR", () =>
+        {
+            game.Close();
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-13));
+            game.RunThroughSplash();
+            Assert.False(League.WinRewardBaseMainBase.IsActive);
+            Assert.StartsWith("1D 23H", League.GetTimerStringToShow());
+        });
+    }
+
     // Written in fr-FR on the 1st of December, before the clock went back a day, and read in "" where it is the 12th of January; written
     // and read in fr-FR, where "" would make it the 3rd of April; written with a plain space before AM, as older systems do; in de-DE.
     [Theory]
