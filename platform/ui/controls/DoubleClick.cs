@@ -16,7 +16,7 @@ public static class DoubleClick
 
     /// <summary>Whether a press here and now would be lost as the second half of a double click.</summary>
     public static bool Swallows(Vector2 point) =>
-        World.Current.Find<UiPointer>()?.LastClick is { } last && last.IsJoinedBy(point, Time.RealNow)
+        World.Current.Find<UiPointer>() is { LastClick: { } last } pointer && last.IsJoinedBy(point, pointer.Now)
         && !last.StillShows(UiHitTest.ReceiverAt(point));
 }
 

@@ -15,6 +15,9 @@ internal sealed class UiPointer : IFrameSystem
     private Vector2 position;
     private bool isDown;
 
+    // Counts on while an overlay holds the game still, so that a click made before the overlay came up lapses under it too.
+    private int frames;
+
     /// <summary>The click that this press came soon after and near, so that it may act only as that click did.</summary>
     private Click? repeated;
 
@@ -23,15 +26,19 @@ internal sealed class UiPointer : IFrameSystem
 
     internal Click? LastClick { get; private set; }
 
+    /// <summary>Seconds of frames that this pointer has handled.</summary>
+    internal double Now => frames * FrameClock.FrameSeconds;
+
     public FramePhase Phase => FramePhase.Input;
 
     public void Run()
     {
+        frames++;
         var touch = world.Use<TouchState>();
         touch.Axes.Clear();
 
         // A click long past holds on to nothing of a scene that has gone.
-        if (LastClick?.HasLapsed(world.Time.RealNow) == true)
+        if (LastClick?.HasLapsed(Now) == true)
             LastClick = null;
 
         var events = world.Input.Events;
@@ -69,7 +76,7 @@ internal sealed class UiPointer : IFrameSystem
 
     private void Press(Vector2 point)
     {
-        (isDown, pressedAt, pressedWhen, position) = (true, point, world.Time.RealNow, point);
+        (isDown, pressedAt, pressedWhen, position) = (true, point, Now, point);
         var receiver = mayScrollFrom = UiHitTest.ReceiverAt(point);
         receiver?.GetInParents<ScrollView>()?.StopMovement();
 

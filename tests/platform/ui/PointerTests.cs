@@ -218,6 +218,24 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(200, list.Content.AnchoredPosition.Y, 20f);
     }
 
+    [Fact]
+    public void A_click_that_brings_up_an_overlay_holding_the_game_lapses_under_it()
+    {
+        var (over, beneath) = (Heard("A"), Heard("B"));
+        Canvas("Test", 1, beneath, over);
+        over.Clicked += () =>
+        {
+            World.Current.Cover();
+            over.Object.SetActive(false);
+        };
+
+        ClickOnce(Middle);
+        ClickOnce(Middle);
+        WaitOutDoubleClick();
+        ClickOnce(Middle);
+        Assert.Equal("A B", string.Join(' ', heard));
+    }
+
     private static SceneObject FireButton() => Box(300, 300).Having(new TouchButton()).Having(new TouchPad { Sensitivity = 0.5f });
 
     private void ClickOnce(Vector2 point)
