@@ -29,9 +29,9 @@ internal static class MenuTutorials
             AgentUpgradeTutorial_1_Points_Lerp = GlideRate,
         });
         tutorial.WeaponUpgradeTutorial_1_Points =
-            Steps(Above(footer.BtnToWeapon, fromLeft: true), shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
+            Steps(Above(footer, footer.BtnToWeapon, fromLeft: true), shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
         tutorial.AgentUpgradeTutorial_1_Points =
-            Steps(Above(footer.BtnToAgents, fromLeft: false), shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
+            Steps(Above(footer, footer.BtnToAgents, fromLeft: false), shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
         Canvas(
             "Tutorials",
             order,
@@ -55,9 +55,12 @@ internal static class MenuTutorials
         return steps;
     }
 
-    private static Transform Above(FooterBtnData tab, bool fromLeft)
+    /// <summary>A point on a tab, due only while the mission tab shows: the room beside Play is content on the other screens.</summary>
+    private static Transform Above(FooterManager footer, FooterBtnData tab, bool fromLeft)
     {
-        var step = PointOn(tab.UnSelectedBase, fromLeft ? Anchor.TopLeft : Anchor.TopRight, fromLeft ? IconCorner : -IconCorner, -IconCorner);
+        var fromMissionTab = Group("From the mission tab");
+        tab.UnSelectedBase.Holding(fromMissionTab).Having(new ShowsWhile(fromMissionTab, () => footer.SelectedBtn == footer.BtnToMission));
+        var step = PointOn(fromMissionTab, fromLeft ? Anchor.TopLeft : Anchor.TopRight, fromLeft ? IconCorner : -IconCorner, -IconCorner);
         step.Object.Tilted(fromLeft ? DownRight : DownLeft);
         return step;
     }

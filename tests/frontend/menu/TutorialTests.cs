@@ -42,7 +42,18 @@ public sealed class TutorialTests
         foreach (string button in new[] { tab, "UPGRADE" })
         {
             var step = Assert.IsType<Transform>(Tutorial.WeaponUpgradeTutorial_1_Points_Active ?? Tutorial.AgentUpgradeTutorial_1_Points_Active);
-            AssertClear(OnlyHand(game), step.Parent!.Object);
+            AssertClear(OnlyHand(game), button == tab ? game.Button(tab).Object : step.Parent!.Object);
+            if (button == tab)
+            {
+                // Over another screen the room beside Play is that screen's content, so the hand waits for the mission tab.
+                game.TapWhenReady(game.Button("SHOP"));
+                game.Run(1);
+                Assert.DoesNotContain(game.FindAll<UiImage>(), image => image.Sprite == Icons.Hand && image.IsRunning);
+                game.TapWhenReady(game.Button("MISSION"));
+                game.Run(1);
+                OnlyHand(game);
+            }
+
             game.TapWhenReady(game.Button(button));
             game.Run(1);
         }
