@@ -153,6 +153,8 @@ public sealed class EventClockTests
         game.Press(game.Opener<PointCountLeagueBtn>());
         Assert.Equal("1D 23H 59M", LeagueTimer);
         Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
+        if (!isSetBackWhileRunning)
+            Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
         Assert.Equal(("14:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
         Assert.Empty(game.LayoutFaults());
 
