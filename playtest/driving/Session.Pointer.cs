@@ -42,23 +42,23 @@ public partial class Session
         while (Swallows(point))
             Step();
 
-        World.Input.Press(point);
-        Step();
-        World.Input.Release(point);
-        Step();
+        PressAndRelease(point);
     }
 
     /// <summary>Clicks twice in quick succession, as a hurried player does, to where the control was at the first click.</summary>
     public void DoubleTap(Component control)
     {
         var point = SpotOn(control.Object);
-        for (int click = 0; click < 2; click++)
-        {
-            World.Input.Press(point);
-            Step();
-            World.Input.Release(point);
-            Step();
-        }
+        PressAndRelease(point);
+        PressAndRelease(point);
+    }
+
+    private void PressAndRelease(Vector2 point)
+    {
+        World.Input.Press(point);
+        Step();
+        World.Input.Release(point);
+        Step();
     }
 
     /// <summary>Waits until a control can be pressed, and taps it.</summary>
