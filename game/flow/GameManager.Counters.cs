@@ -65,6 +65,7 @@ public sealed partial class GameManager
 
         // The boss's death has filled TotalKills, so a gunman who falls after him is counted on from what is shown.
         SetEnemiesCount(TotalBossKilled > 0 ? TotalEnemiesKilled + 1 : TotalKills, isBossShot);
+        ShowWhetherVipRuns();
     }
 
     /// <summary>Whether the death of an AI of this kind would end the mission.</summary>

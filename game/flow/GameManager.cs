@@ -91,7 +91,7 @@ public sealed partial class GameManager : Component
         EnemiesAlerted = true;
         if (CurrentMissionType == MissionStyleType.VIP)
         {
-            VipIsRunningObject.SetActive(true);
+            ShowWhetherVipRuns();
             return;
         }
 
@@ -102,6 +102,12 @@ public sealed partial class GameManager : Component
         else
             EnemyVoiceLineManager.instance?.PlayEnemyLine();
     }
+
+    // Refreshed at each kill too: the sign is for a VIP who can still get away, and the shot that raises the alert may have killed him.
+    private void ShowWhetherVipRuns() =>
+        VipIsRunningObject.SetActive(
+            EnemiesAlerted && CurrentMissionType == MissionStyleType.VIP
+            && LevelObjectsSpawner.instance?.vipAis.Exists(vip => !vip.IsDead) == true);
 
     protected override void OnCreate() => instance ??= this;
 

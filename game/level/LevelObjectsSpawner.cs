@@ -21,6 +21,7 @@ public sealed class LevelObjectsSpawner : Component
 
     public readonly List<EnemyAi> enemyAis = [];
     public readonly List<BossAi> bossAis = [];
+    public readonly List<VipAi> vipAis = [];
 
     public static LevelObjectsSpawner? instance
     {
@@ -45,6 +46,7 @@ public sealed class LevelObjectsSpawner : Component
         ClearAwayTheFallen();
         enemyAis.Clear();
         bossAis.Clear();
+        vipAis.Clear();
 
         for (int i = 0; i < enemyPoints.Length; i++)
             SpawnEnemy(
@@ -114,6 +116,7 @@ public sealed class LevelObjectsSpawner : Component
         vip.SetupAiData(
             path.MovePointCheckId, LookAtPlayerPosForHealth, casting.Variant, casting.BodyPreset,
             path.MovePoints, path.EnemyCoverPoint, path.EnemyMissFireParticalPoints, casting.DrawHealth(), path.IsVipCiviOnSpwanWait);
+        vipAis.Add(vip);
     }
 
     private void SpawnCivilian(Transform point)

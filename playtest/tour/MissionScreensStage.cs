@@ -71,7 +71,9 @@ public sealed class MissionScreensStage() : WalkStage("screens", Hints, Win, Los
         game.EnterMission(VipLevel);
         Await(game, Ui.VipShowBase, look, "vip-intro");
         game.RunUntil(() => Ui.PlayerHud.IsActive);
-        FightFor(game, Mission.VipIsRunningObject, look, "vip-running");
+        game.Run(1);
+        Mission.AlertAll();
+        Await(game, Mission.VipIsRunningObject, look, "vip-running");
         Mission.GameEnd_Lose_Vip();
         Await(game, Ui.LoseScreen, look, "vip-lose");
     }

@@ -85,6 +85,34 @@ public sealed class BossAndVipTests
     }
 
     [Fact]
+    public void The_vip_is_said_to_run_from_the_alarm_until_he_falls()
+    {
+        using var game = VipMission();
+        var (vip, sign) = (game.Find<VipAi>(), game.Mission.VipIsRunningObject);
+
+        game.Shoot(Session.ChestOf(vip));
+        Assert.True(game.TryRunUntil(() => sign.IsActive, seconds: 1));
+
+        // He runs across the sight, so a shot may miss him.
+        for (int shot = 0; shot < 5 && !vip.IsDead; shot++)
+            game.Shoot(Session.ChestOf(vip));
+
+        Assert.Equal((true, false, GameplayState.OnGoing), (vip.IsDead, sign.IsActiveSelf, game.Mission.gameplayState));
+    }
+
+    [Fact]
+    public void A_shot_that_kills_the_vip_and_alerts_his_guard_says_nothing_of_him_running()
+    {
+        using var game = VipMission();
+        var vip = game.Find<VipAi>();
+
+        game.Shoot(Session.HeadOf(vip));
+
+        Assert.True(vip.IsDead && game.Mission.EnemiesAlerted);
+        Assert.False(game.TryRunUntil(() => game.Mission.VipIsRunningObject.IsActiveSelf, seconds: 5));
+    }
+
+    [Fact]
     public void A_dead_civilian_counts_for_nothing_and_raises_the_alarm()
     {
         using var yard = new Yard([1], yard =>
@@ -101,6 +129,16 @@ public sealed class BossAndVipTests
         Assert.Equal((true, 0, 1, 0), (Flow.EnemiesAlerted, Flow.TotalKills, Flow.TotalEnemies, Flow.TotalBulletHit));
         Assert.Equal(bystander.Run_MoveSpeed, bystander.myNavAgent.Speed);
         Assert.Single(ItemHudDisplayManager.instance!.MyHudUis);
+    }
+
+    /// <summary>The campaign's first VIP mission, with the agent in cover before the VIP and one guard.</summary>
+    private static TestGame VipMission()
+    {
+        var game = TestGame.Launch(level: Campaign.Missions.First(mission => mission.Plan.HasVip).Level);
+        game.EnterMission();
+        game.RunUntilInCover();
+        Assert.Single(game.Enemies);
+        return game;
     }
 
     private static Yard Chase() => new([1, 1, 1], yard =>
