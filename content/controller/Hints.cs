@@ -5,14 +5,25 @@ namespace Rookfall.Content;
 /// <summary>The three first-time hints of a mission. Each goes once the player has done what it shows.</summary>
 internal static class Hints
 {
+    private const float WordsRise = 160;
+
+    // The rifle's button is on the lower row, beside the fire button, whose ring the words would otherwise cover.
+    private const float RifleWordsRise = 250;
+
+    // Below the raven's button is the grenade's, whose count a hand lying down there would hide. Turned so, the hand comes from the
+    // right with its finger on the button's right side, clear of both counts.
+    private const float RavenHandTurn = 45;
+    private static readonly Vector2 RavenFinger = new(40, -10);
+
     public static void Build(ControllerManager player, GameManager mission)
     {
         var hints = mission.Object.Add(new TutorialManager
         {
             AimBtnTutorial_1 = Aim(player).Having(new ShownUntil(() => mission.TotalBulletFired > 0)),
-            WeaponBtnTutorial_1 = OnButton("Far targets? Take the rifle!", Anchor.Right, 60)
+            WeaponBtnTutorial_1 = OnButton("Far targets? Take the rifle!", Anchor.Right, 60, RifleWordsRise, MirroredHand())
                 .Having(new ShownUntil(() => player.ActiveWeapon == WeaponType.Sniper)),
-            ravenTutorial = OnButton("Send in the ravens!", Anchor.Left, -60),
+            ravenTutorial = OnButton("Send in the ravens!", Anchor.Left, -60, WordsRise,
+                Box(0, 0, PointingHand()).Tilted(RavenHandTurn).CenteredAt(Anchor.Center, RavenFinger.X, RavenFinger.Y)),
         });
         mission.ControllerCanves.Holding(hints.AimBtnTutorial_1!);
         player.MainWeaponChangeBtn.Holding(hints.WeaponBtnTutorial_1!);
@@ -31,12 +42,15 @@ internal static class Hints
             .Having(new ShowsWhile(release, () => player.WeaponDrawn));
     }
 
-    /// <summary>A hand on a button at the screen's side, with words above it that reach towards the middle.</summary>
-    private static SceneObject OnButton(string text, Vector2 side, float x)
+    // The hand lies to the right of its finger, so at the right edge it is mirrored.
+    private static SceneObject MirroredHand()
     {
-        // The hand lies to the right of its finger, so at the right edge it is mirrored.
         var hand = Box(0, 0, PointingHand());
-        hand.Transform.LocalScale = new(side == Anchor.Right ? -1 : 1, 1, 1);
-        return Box(0, 0, Words(text).At(side, x, 160), hand).Named("Hint").Hidden();
+        hand.Transform.LocalScale = new(-1, 1, 1);
+        return hand;
     }
+
+    /// <summary>A hand on a button at the screen's side, with words above it that reach towards the middle.</summary>
+    private static SceneObject OnButton(string text, Vector2 side, float x, float rise, SceneObject hand) =>
+        Box(0, 0, Words(text).At(side, x, rise), hand).Named("Hint").Hidden();
 }

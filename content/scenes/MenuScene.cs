@@ -39,7 +39,7 @@ public static class MenuScene
         Canvas("Screens", ScreensOrder, [.. screens, tournament.Screen(), shop.Message()]);
         Canvas("Frame", FrameOrder, MenuFooter.Build(footer), header.headerUiItems.HeaderBase = Header(balances, footer, settings));
         Canvas("Popups", PopupsOrder, tournament.FirstVisit(), tournament.Leaderboard(), tournament.Prize(), settings, exit);
-        MenuTutorials.Build(managers, footer, shop.Handler.ShopUiRefrence, FrameOrder + 1);
+        MenuTutorials.Build(managers, footer, missionTab.Object, shop.Handler.ShopUiRefrence, FrameOrder + 1);
 
         managers.Add(new MenuManager { Menus = screens, tournamentManager = tournament.Manager });
         managers.Add(new WhileShown(() => Audio_Manager.instance?.SetBackGround(BackGroundType.MenuIntro)));

@@ -4,6 +4,11 @@ namespace Rookfall.Playtest;
 public static class LayoutLint
 {
     private const float Slack = 1;
+    private const float Sampling = 4;
+
+    // The hand's picture, unturned, as parts of its square around the middle: the palm below and the finger up on the left. The rest of
+    // the square is empty, so words may come close to the finger's side.
+    private static readonly Rect[] HandShape = [new(-0.44f, -0.5f, 0.88f, 0.6f), new(-0.3f, 0.1f, 0.3f, 0.4f)];
 
     /// <summary>One line for each fault in the whole game, or in one tree of it.</summary>
     public static List<string> LayoutFaults(this Session session, SceneObject? within = null)
@@ -11,16 +16,23 @@ public static class LayoutLint
         session.World.MakeCurrent();
         var elements = (within?.GetAllInTree<UiElement>() ?? session.FindAll<UiElement>()).Where(IsOnShow).ToList();
         var buttons = elements.OfType<UiButton>().Where(session.CanTap).ToList();
+        var words = elements.OfType<UiText>().Where(label => label.Text != "").ToList();
+        var pressable = elements.OfType<UiControl>().Where(control => control is UiButton or TouchButton && session.CanTap(control)).ToList();
         return
         [
-            .. elements.OfType<UiText>().Where(label => label.Text != "")
-                .SelectMany(label => FaultsOf(label).Select(fault => $"{label.Object} (\"{label.Text}\") {fault}")),
+            .. words.SelectMany(label => FaultsOf(label).Select(fault => $"{Named(label)} {fault}")),
             .. elements.OfType<UiControl>().Where(control => control is UiButton or UiSlider { Interactable: true })
                 .SelectMany(control => FaultsOf(control).Select(fault => $"{control.Object} {fault}")),
             .. buttons.SelectMany((button, i) => buttons.Skip(i + 1).Where(other => Overlap(button, other))
                 .Select(other => $"{button.Object} overlaps {other.Object}")),
+            .. words.SelectMany(label => pressable.Where(control => Covers(label, control))
+                .Select(control => $"{Named(label)} lies on {control.Object}")),
+            .. elements.OfType<UiImage>().Where(image => image.Sprite == Icons.Hand)
+                .SelectMany(hand => words.Where(label => Covers(hand, label)).Select(label => $"a hand lies on {Named(label)}")),
         ];
     }
+
+    private static string Named(UiText label) => $"{label.Object} (\"{label.Text}\")";
 
     private static bool IsOnShow(UiElement element) =>
         element.IsRunning && CanvasGroup.AlphaOf(element.Transform) > 0 && element.Object.GetInParents<WorldCanvas>() is null;
@@ -57,6 +69,56 @@ public static class LayoutLint
         !a.Transform.IsWithin(b.Transform) && !b.Transform.IsWithin(a.Transform) && !Scrolls(a) && !Scrolls(b)
         && a.Rect.Size.Y < Screen.Height && b.Rect.Size.Y < Screen.Height
         && a.Rect.ScreenRect.Intersect(b.Rect.ScreenRect) is { Width: > Slack, Height: > Slack };
+
+    /// <summary>Words that are no part of a control and are drawn over it, so that they hide some of it.</summary>
+    private static bool Covers(UiText label, UiControl control) =>
+        !label.Transform.IsWithin(control.Transform) && !Scrolls(control) && control.Rect.Size.Y < Screen.Height
+        && IsDrawnOver(label, control) && ShownRect(label).Intersect(control.Rect.ScreenRect) is { Width: > Slack, Height: > Slack };
+
+    /// <summary>Whether some of the words lie under the palm or the finger of a hand that is drawn over them.</summary>
+    private static bool Covers(UiImage hand, UiText label)
+    {
+        var shown = ShownRect(label);
+        if (shown.IsEmpty || !IsDrawnOver(hand, label))
+            return false;
+
+        var picture = hand.Rect.LocalRect;
+        for (float x = shown.X; x <= shown.Max.X; x += Sampling)
+        {
+            for (float y = shown.Y; y <= shown.Max.Y; y += Sampling)
+            {
+                var within = (hand.Transform.ToLocal(new(x, y, 0)).XY - picture.Center) / picture.Size;
+                if (Array.Exists(HandShape, part => part.Contains(within)))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether one element is drawn after another: on a canvas of a higher order, or later in the same canvas.</summary>
+    private static bool IsDrawnOver(UiElement upper, UiElement lower)
+    {
+        var (upperCanvas, lowerCanvas) = (upper.Object.GetInParents<UiCanvas>(), lower.Object.GetInParents<UiCanvas>());
+        return upperCanvas == lowerCanvas
+            ? PathOf(upper.Transform).AsSpan().SequenceCompareTo(PathOf(lower.Transform)) > 0
+            : upperCanvas?.Order > lowerCanvas?.Order;
+    }
+
+    private static int[] PathOf(Transform transform) => transform.Parent is { } parent ? [.. PathOf(parent), transform.SiblingIndex] : [];
+
+    /// <summary>What the lists and clips around an element leave of it.</summary>
+    private static Rect ShownRect(UiElement element)
+    {
+        var shown = element.Rect.ScreenRect;
+        for (var above = element.Transform.Parent; above is not null; above = above.Parent)
+        {
+            if ((above.Object.Get<ScrollView>() ?? (UiElement?)above.Object.Get<UiClip>()) is { } clip)
+                shown = shown.Intersect(clip.Rect.ScreenRect);
+        }
+
+        return shown;
+    }
 
     private static bool Scrolls(UiElement element) => element.Object.GetInParents<ScrollView>() is not null;
 

@@ -17,6 +17,15 @@ public sealed class MenuScreensStage() : WalkStage("menu", Newcomer, Tabs, Weapo
         Press(game, "WEAPONS", look, "weapon-tutorial-upgrade");
         game.OpenMenu(level: 3);
         look("vip-mission");
+
+        game.OpenMenu(SurvivalRun.FirstLevel);
+        game.Tap(game.Button("Tournament button"));
+        game.Run(1);
+        Press(game, "LET'S GO", look, "tournament-with-weapon-tutorial");
+        game.Store(saved => saved.SetInt("Tutorial_Level_Number_", 4));
+        game.StoreRemoteValues(new { ShowPointCountLeague = false });
+        game.OpenMenu(level: 9);
+        Press(game, "Tournament button", look, "tournament-with-agent-tutorial");
     }
 
     private static void Tabs(Session game, Action<string> look)

@@ -20,7 +20,7 @@ internal static class MenuTutorials
     private const int OnWeaponsScreen = 0;
     private const int OnAgentsScreen = 1;
 
-    public static void Build(SceneObject managers, FooterManager footer, ShopUiRefrences shop, int order)
+    public static void Build(SceneObject managers, FooterManager footer, SceneObject missionTab, ShopUiRefrences shop, int order)
     {
         var tutorial = managers.Add(new TutorialManager
         {
@@ -29,9 +29,9 @@ internal static class MenuTutorials
             AgentUpgradeTutorial_1_Points_Lerp = GlideRate,
         });
         tutorial.WeaponUpgradeTutorial_1_Points =
-            Steps(Above(footer, footer.BtnToWeapon, fromLeft: true), shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
+            Steps(Above(footer.BtnToWeapon, missionTab, fromLeft: true), shop, OnWeaponsScreen, tutorial.EndMainMenuWeaponsUpgradeTutorial);
         tutorial.AgentUpgradeTutorial_1_Points =
-            Steps(Above(footer, footer.BtnToAgents, fromLeft: false), shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
+            Steps(Above(footer.BtnToAgents, missionTab, fromLeft: false), shop, OnAgentsScreen, tutorial.EndMainMenuAgentsUpgradeTutorial);
         Canvas(
             "Tutorials",
             order,
@@ -55,11 +55,14 @@ internal static class MenuTutorials
         return steps;
     }
 
-    /// <summary>A point on a tab, due only while the mission tab shows: the room beside Play is content on the other screens.</summary>
-    private static Transform Above(FooterManager footer, FooterBtnData tab, bool fromLeft)
+    /// <summary>
+    /// A point on a tab, due only while the mission tab's own screen shows: the room beside Play is content on the other screens, and on
+    /// the tournament's, which opens from the mission tab.
+    /// </summary>
+    private static Transform Above(FooterBtnData tab, SceneObject missionTab, bool fromLeft)
     {
         var fromMissionTab = Group("From the mission tab");
-        tab.UnSelectedBase.Holding(fromMissionTab).Having(new ShowsWhile(fromMissionTab, () => footer.SelectedBtn == footer.BtnToMission));
+        tab.UnSelectedBase.Holding(fromMissionTab).Having(new ShowsWhile(fromMissionTab, () => missionTab.IsActive));
         var step = PointOn(fromMissionTab, fromLeft ? Anchor.TopLeft : Anchor.TopRight, fromLeft ? IconCorner : -IconCorner, -IconCorner);
         step.Object.Tilted(fromLeft ? DownRight : DownLeft);
         return step;

@@ -13,6 +13,8 @@ public sealed class LayoutLintTests
         ["is off the screen"] = () => Button(Tone.Go).CenteredAt(Anchor.Right),
         ["reaches into the banner's strip"] = () => Button(Tone.Go).At(Anchor.Bottom, 0, 100),
         ["overlaps"] = () => Group("Pair", Button(Tone.Go), Button(Tone.Go).Shifted(0, 100)),
+        ["lies on"] = () => Group("Pair", Button(Tone.Go), Label("Hint").Shifted(0, 60)),
+        ["a hand lies on"] = () => Group("Pair", Label("Small print"), Icon(Icons.Hand, 190).Shifted(60, -60)),
     };
 
     public static TheoryData<string> Faults => [.. Faulty.Keys];
