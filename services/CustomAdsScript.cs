@@ -51,12 +51,6 @@ public sealed partial class CustomAdsScript : Component
 
     public void OnServerFetchedValues() => Remote.Fill(RemoteFields());
 
-    public void OpenLink_RateUs() => App.Service<ILinks>().Open(sDKManager.rateus);
-
-    public void OpenLink_MoreGames() => App.Service<ILinks>().Open(sDKManager.moregames);
-
-    public void OpenLink_PrivacyPolicy() => App.Service<ILinks>().Open(sDKManager.privacypolicy);
-
     protected override void OnCreate()
     {
         Instance = this;
