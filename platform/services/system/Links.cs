@@ -57,15 +57,24 @@ public sealed class LocalLinks(LocalServices local) : ILinks
         if (opener is null)
             return;
 
-        // The opener says by its exit code whether it found a browser; a browser it starts may keep it waiting a long while.
+        // Windows' opener ends with 1 even when it has opened the page. The others say by their exit code whether they found a
+        // browser, and a browser they start may keep them waiting a long while.
+        if (OperatingSystem.IsWindows())
+        {
+            opener.Dispose();
+            return;
+        }
+
         opener.EnableRaisingEvents = true;
         opener.Exited += (_, _) =>
         {
-            World.MakeCurrent();
             int code = opener.ExitCode;
             opener.Dispose();
-            if (code != 0)
-                Failed(uri, $"{Opener} ended with code {code}", onFailed);
+            if (code == 0)
+                return;
+
+            World.MakeCurrent();
+            Failed(uri, $"{Opener} ended with code {code}", onFailed);
         };
     }
 
