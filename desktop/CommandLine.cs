@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Rookfall.Desktop;
 
@@ -8,21 +9,26 @@ public static class CommandLine
     public const int Failure = 1;
     public const int BadUsage = 2;
 
-    public static Option<PixelSize?> SizeOption(string description) => new("--size")
-    {
-        Description = description,
-        HelpName = "WxH",
-        CustomParser = result =>
-        {
-            var size = PixelSize.Parse(result.Tokens[0].Value);
-            if (size is null)
-                result.AddError($"'{result.Tokens[0].Value}' is not a window size such as 540x960.");
-            return size;
-        },
-    };
+    public static Option<PixelSize?> SizeOption(string description) => OneValue(
+        "--size",
+        "WxH",
+        description,
+        $"WIDTHxHEIGHT, from {PixelSize.Smallest}x{PixelSize.Smallest} to {PixelSize.Largest}x{PixelSize.Largest}, such as 540x960",
+        PixelSize.Parse);
+
+    public static Option<int?> WholeNumberOption(string name, string description) => OneValue<int?>(
+        name,
+        "N",
+        description,
+        FormattableString.Invariant($"a whole number from {int.MinValue} to {int.MaxValue}"),
+        text => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null);
+
+    public static Option<string?> DirectoryOption(string name, string description) =>
+        OneValue<string?>(name, "DIR", description, "a directory", text => text);
 
     /// <summary>Runs what the arguments ask for. A bad option or a failure to start becomes one plain line.</summary>
-    public static int Run(RootCommand root, string[] args, TextWriter output, TextWriter error)
+    /// <param name="showFailure">Also shows the line of a failure to start, to a player who may have no terminal to read it in.</param>
+    public static int Run(RootCommand root, string[] args, TextWriter output, TextWriter error, Action<string>? showFailure = null)
     {
         var parsed = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var first, ..])
@@ -38,7 +44,26 @@ public static class CommandLine
         catch (CannotStartException exception)
         {
             error.WriteLine(exception.Message);
+            if (exception.IsShownOnDisplay)
+                showFailure?.Invoke(exception.Message);
             return Failure;
         }
     }
+
+    // A missing value is read here too, so that every refusal says what the option takes.
+    private static Option<T> OneValue<T>(string name, string helpName, string description, string takes, Func<string, T> read) => new(name)
+    {
+        HelpName = helpName,
+        Description = description,
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = result =>
+        {
+            if (result.Tokens is [var token] && read(token.Value) is { } value)
+                return value;
+
+            string given = result.Tokens is [var one] ? $", not '{one.Value}'" : "";
+            result.AddError($"{name} takes {takes}{given}.");
+            return default!;
+        },
+    };
 }

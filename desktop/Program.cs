@@ -5,24 +5,22 @@ namespace Rookfall.Desktop;
 
 public static class Program
 {
-    public static int Run(string[] args, TextWriter output, TextWriter error)
+    /// <param name="showFailure">Shows why the game cannot start, as well as writing it to <paramref name="error"/>.</param>
+    public static int Run(string[] args, TextWriter output, TextWriter error, Action<string>? showFailure = null)
     {
-        var dataDirectory = new Option<string?>("--data-dir")
-        {
-            Description = "Where the game is saved (default: Rookfall in your application-data folder)",
-            HelpName = "DIR",
-        };
-        var seed = new Option<int?>("--seed") { Description = "Decides all that is random (default: random)", HelpName = "N" };
+        var dataDirectory =
+            CommandLine.DirectoryOption("--data-dir", "Where the game is saved (default: Rookfall in your application-data folder)");
+        var seed = CommandLine.WholeNumberOption("--seed", "Decides all that is random (default: random)");
         var size = CommandLine.SizeOption("The window's size (default: the largest 9:16 window that suits the display)");
         var root = new RootCommand("Rookfall, a cover shooter.") { dataDirectory, seed, size };
         root.SetAction(given => Play(
             given.GetValue(dataDirectory) ?? UsualDataDirectory(),
             given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             given.GetValue(size)));
-        return CommandLine.Run(root, args, output, error);
+        return CommandLine.Run(root, args, output, error, showFailure);
     }
 
-    private static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    private static int Main(string[] args) => Run(args, Console.Out, Console.Error, FailureBox.Show);
 
     private static string UsualDataDirectory() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -31,7 +31,13 @@ public sealed unsafe partial class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new CannotStartException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+        {
+            // An empty window would stand behind the message that says why.
+            var failure = new CannotStartException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw failure;
+        }
 
         painter = new WorldPainter(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         SetWaitsForDisplay(true);
@@ -89,7 +95,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new CannotStartException("There is no display to open a window on.");
+            throw new CannotStartException("There is no display to open a window on.") { IsShownOnDisplay = false };
     }
 
     private static PixelSize SizeForDisplay()

@@ -4,8 +4,8 @@ namespace Rookfall.Desktop;
 
 public readonly record struct PixelSize(int Width, int Height)
 {
-    private const int Smallest = 90;
-    private const int Largest = 8192;
+    public const int Smallest = 90;
+    public const int Largest = 8192;
 
     /// <summary>Reads a size such as <c>540x960</c>; null if it is none that a window can have.</summary>
     public static PixelSize? Parse(string text) =>

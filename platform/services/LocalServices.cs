@@ -23,7 +23,7 @@ public sealed class LocalServices
         var local = new LocalServices(world, style);
         world.Provide<IDevice>(new LocalDevice(local));
         world.Provide<IHaptics>(new LocalHaptics());
-        world.Provide<ILinks>(new LocalLinks(world));
+        world.Provide<ILinks>(new LocalLinks(local));
         world.Provide<ISystemUi>(new LocalSystemUi(local));
         world.Provide<IPinger>(new LocalPinger(local));
         world.Provide<INotifications>(new LocalNotifications(local));

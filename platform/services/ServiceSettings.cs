@@ -50,6 +50,7 @@ public sealed class ServiceSettings
     public Behaviour Notifications { get; set; }
     public Behaviour Review { get; set; }
     public Behaviour Dialogs { get; set; }
+    public Behaviour Links { get; set; }
 
     public bool OptimiserEnabled { get; set; }
     public bool ConsentRequired { get; set; }

@@ -75,15 +75,16 @@ public sealed partial class AdsManager
                 mediatedAds.ShowInterstitial(placement);
         });
 
+    /// <summary>A video that is loaded but then fails to show is, to the player, as if there had been none.</summary>
     public void ShowRewardedVideo(string Placement, Action RewardCallBack) =>
         Request(MayPlayVideo, "Video", Placement, VideoError, () =>
         {
             if (IsMediatedVideoLoaded)
-                mediatedAds.ServingVideo.Show(Placement, RewardCallBack);
+                mediatedAds.ServingVideo.Show(Placement, RewardCallBack, NoVideo);
             else if (DirectManager.IsVideoLoaded())
-                DirectManager.ShowRewardBasedVideo(Placement, RewardCallBack);
+                DirectManager.ShowRewardBasedVideo(Placement, RewardCallBack, NoVideo);
             else
-                sDKManager.ShowToast("No Video Available", NoVideoToast);
+                NoVideo();
         });
 
     public void ShowOnlyMediatedRewardedVideoForApplicationPauseAD(string Placement, Action RewardCallBack) =>
@@ -101,6 +102,8 @@ public sealed partial class AdsManager
             if (IsRewardedInterstitialLoaded())
                 DirectManager.ShowRewardedInterstitial(Placement, RewardCallBack);
         });
+
+    private void NoVideo() => sDKManager.ShowToast("No Video Available", NoVideoToast);
 
     private static void Request(bool isAllowed, string format, string placement, string errorPrefix, Action show)
     {

@@ -14,9 +14,13 @@ public abstract class FullScreenAdapter : AdAdapter
     /// <summary>The last show's reward, until it is given or the next show replaces it.</summary>
     protected Action? PendingReward { get; private set; }
 
+    /// <summary>Tells the player who asked for the last show that it could not be shown after all.</summary>
+    private Action? cannotShow;
+
     protected virtual string RewardErrorPrefix => "GiveReward_Mediated : ";
 
-    public abstract void Show(string placementName, Action? reward = null);
+    /// <param name="onCannotShow">Called if the ad, though loaded, fails to show.</param>
+    public abstract void Show(string placementName, Action? reward = null, Action? onCannotShow = null);
 
     public void DisableAdsShowingBool() => AdsManager.IsAdShowing = false;
 
@@ -38,14 +42,18 @@ public abstract class FullScreenAdapter : AdAdapter
     {
         base.ListenTo(ad);
         ad.Closed += ThreadDispatcher.Queued(() => OnGone(Texts.Closed));
-        ad.ShowFailed += ThreadDispatcher.Queued<AdError>(error => OnGone(Texts.ShowFailed, Texts.Describe(error)));
+        ad.ShowFailed += ThreadDispatcher.Queued<AdError>(error =>
+        {
+            OnGone(Texts.ShowFailed, Texts.Describe(error));
+            TellCannotShow();
+        });
         ad.Rewarded += ThreadDispatcher.Queued<AdReward>(OnRewarded);
     }
 
-    protected void Present(IFullScreenAd ad, string placementName, Action? reward)
+    protected void Present(IFullScreenAd ad, string placementName, Action? reward, Action? onCannotShow)
     {
         Print.Debug(Print.AdsCall, adName, true);
-        (placement, PendingReward) = (placementName, reward);
+        (placement, PendingReward, cannotShow) = (placementName, reward, onCannotShow);
         AdsManager.IsAdShowing = true;
         try
         {
@@ -55,6 +63,7 @@ public abstract class FullScreenAdapter : AdAdapter
         {
             // No close will follow to clear the flag, and while it is set no ad can be shown.
             DisableAdsShowingBool();
+            TellCannotShow();
             throw;
         }
     }
@@ -63,6 +72,13 @@ public abstract class FullScreenAdapter : AdAdapter
     {
         base.OnLoadFailed(error);
         RetryLater();
+    }
+
+    private void TellCannotShow()
+    {
+        var tell = cannotShow;
+        cannotShow = null;
+        tell?.Invoke();
     }
 
     private void OnGone(string? text, params ReadOnlySpan<object?> details)

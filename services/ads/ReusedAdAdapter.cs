@@ -12,10 +12,10 @@ public abstract class ReusedAdAdapter : FullScreenAdapter
 
     public override bool IsLoaded() => Ad.IsReady;
 
-    public override void Show(string placementName, Action? reward = null)
+    public override void Show(string placementName, Action? reward = null, Action? onCannotShow = null)
     {
         if (IsLoaded())
-            Present(Ad, placementName, reward);
+            Present(Ad, placementName, reward, onCannotShow);
     }
 
     protected override void OnLoaded(AdInfo ad)

@@ -65,7 +65,7 @@ public sealed class RateUsAPIScript : Component
     public void DirectlyOpen()
     {
         Log.Info("Opening Directly");
-        App.Service<ILinks>().Open($"{App.Service<ServiceSettings>().StoreAddress.TrimEnd('/')}/store/apps/details?id={App.Identifier}");
+        CustomAdsScript.OpenLink($"{App.Service<ServiceSettings>().StoreAddress.TrimEnd('/')}/store/apps/details?id={App.Identifier}");
         Finish();
     }
 

@@ -5,22 +5,34 @@ namespace Rookfall.Tests;
 public sealed class ProgramTests : IDisposable
 {
     private readonly string directory = Directory.CreateTempSubdirectory("rookfall-").FullName;
+    private readonly List<string> shown = [];
 
     [Theory]
-    [InlineData("--fly", "--fly")]
-    [InlineData("--seed soon", "soon")]
-    [InlineData("--size 540", "540x960")]
-    [InlineData("--size 0x960", "540x960")]
-    [InlineData("--size", "--size")]
-    [InlineData("--data-dir", "--data-dir")]
-    public void A_bad_option_gives_one_plain_line(string arguments, string words) => AssertRefused(words, arguments.Split(' '));
+    [InlineData("--fly", "Unrecognized command or argument '--fly'.")]
+    [InlineData("--seed soon", "--seed takes a whole number from -2147483648 to 2147483647, not 'soon'.")]
+    [InlineData("--seed 2147483648", "--seed takes a whole number from -2147483648 to 2147483647, not '2147483648'.")]
+    [InlineData("--seed", "--seed takes a whole number from -2147483648 to 2147483647.")]
+    [InlineData("--size 540", "--size takes WIDTHxHEIGHT, from 90x90 to 8192x8192, such as 540x960, not '540'.")]
+    [InlineData("--size 89x960", "--size takes WIDTHxHEIGHT, from 90x90 to 8192x8192, such as 540x960, not '89x960'.")]
+    [InlineData("--size 540x8193", "--size takes WIDTHxHEIGHT, from 90x90 to 8192x8192, such as 540x960, not '540x8193'.")]
+    [InlineData("--size", "--size takes WIDTHxHEIGHT")]
+    [InlineData("--data-dir", "--data-dir takes a directory.")]
+    public void A_bad_option_says_what_it_takes_in_one_line_and_shows_no_box(string arguments, string words)
+    {
+        Assert.Equal(CommandLine.BadUsage, AssertRefused(words, arguments.Split(' ')));
+        Assert.Empty(shown);
+    }
 
     [Fact]
-    public void A_data_directory_that_cannot_be_made_gives_one_plain_line()
+    public void A_data_directory_that_cannot_be_made_is_said_on_standard_error_and_in_a_box()
     {
         string file = Path.Combine(directory, "file");
         File.WriteAllText(file, "");
-        AssertRefused("cannot be written", "--data-dir", Path.Combine(file, "below"));
+        foreach (string unusable in new[] { file, Path.Combine(file, "below") })
+        {
+            Assert.Equal(CommandLine.Failure, AssertRefused("cannot be written", "--data-dir", unusable));
+            Assert.Equal($"The data directory '{unusable}' cannot be written.", shown[^1]);
+        }
     }
 
     [Fact]
@@ -29,6 +41,7 @@ public sealed class ProgramTests : IDisposable
         using (new DataDirectoryLock(directory))
             AssertRefused("Another running copy", "--data-dir", directory);
 
+        Assert.Equal([$"Another running copy is using the data directory '{directory}'."], shown);
         new DataDirectoryLock(directory).Dispose();
     }
 
@@ -36,16 +49,19 @@ public sealed class ProgramTests : IDisposable
     public void Help_is_printed_without_starting_the_game()
     {
         var output = new StringWriter();
-        Assert.Equal(0, Desktop.Program.Run(["--help"], output, TextWriter.Null));
+        Assert.Equal(0, Desktop.Program.Run(["--help"], output, TextWriter.Null, shown.Add));
         Assert.Contains("--data-dir", output.ToString());
+        Assert.Empty(shown);
     }
 
     public void Dispose() => Directory.Delete(directory, recursive: true);
 
-    private static void AssertRefused(string words, params string[] arguments)
+    private int AssertRefused(string words, params string[] arguments)
     {
         var error = new StringWriter();
-        Assert.NotEqual(0, Desktop.Program.Run(arguments, TextWriter.Null, error));
+        int code = Desktop.Program.Run(arguments, TextWriter.Null, error, shown.Add);
+        Assert.NotEqual(0, code);
         Assert.Contains(words, Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        return code;
     }
 }

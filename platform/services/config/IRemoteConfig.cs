@@ -16,10 +16,13 @@ public readonly record struct RemoteValue(string Text)
 {
     public bool AsBoolean => bool.TryParse(Text, out bool value) ? value : AsDouble != 0;
     public long AsLong => long.TryParse(Text, CultureInfo.InvariantCulture, out long value) ? value : (long)AsDouble;
-    public double AsDouble => Number ?? 0;
+    public double AsDouble => AsNumber ?? 0;
 
-    internal double? Number =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value) ? value : null;
+    /// <summary>Null unless the text is a finite number.</summary>
+    public double? AsNumber => IsNumber(out double value) && double.IsFinite(value) ? value : null;
+
+    /// <summary>Whether the text is a number, even one too large for a double or not a number at all, such as <c>NaN</c>.</summary>
+    internal bool IsNumber(out double value) => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 }
 
 public interface IRemoteConfig : IVerboseService

@@ -84,9 +84,11 @@ public sealed class LocalRemoteConfig(LocalServices local) : IRemoteConfig
         var value = new RemoteValue(property.Value.ToString());
         return defaults.GetValueOrDefault(property.Name) switch
         {
-            bool when !bool.TryParse(value.Text, out _) && value.Number is not (0 or 1) =>
+            bool when !bool.TryParse(value.Text, out _) && value.AsNumber is not (0 or 1) =>
                 throw new JsonException($"{property.Name} must be true or false."),
-            int or long or double when value.Number is null => throw new JsonException($"{property.Name} must be a number."),
+
+            // A number that is out of range, NaN included, is for the one who reads it to refuse.
+            int or long or double when !value.IsNumber(out _) => throw new JsonException($"{property.Name} must be a number."),
             _ => value,
         };
     }

@@ -8,6 +8,9 @@ public interface ISystemUi
     /// <summary>Shows an alert that only its one button dismisses.</summary>
     void ShowAlert(string title, string message, string button, Action onPressed);
 
+    /// <summary>Shows a piece of information that only its one button dismisses.</summary>
+    void ShowNotice(string title, string message, string button);
+
     void OpenNetworkSettings();
 
     /// <summary>Holds the game still until the matching <see cref="ResumeGame"/>.</summary>
@@ -24,12 +27,11 @@ public sealed class LocalSystemUi(LocalServices local) : ISystemUi
             local.Overlays.ShowToast(message);
     }
 
-    public void ShowAlert(string title, string message, string button, Action onPressed)
-    {
-        if (!CanShow())
-            throw new ServiceException("The alert was not shown.");
-        local.Overlays.ShowDialog(new(DialogKind.Alert, title, message, new DialogChoice(button, onPressed)), holdsGame: false);
-    }
+    public void ShowAlert(string title, string message, string button, Action onPressed) =>
+        Show(new(DialogKind.Alert, title, message, new DialogChoice(button, onPressed)));
+
+    public void ShowNotice(string title, string message, string button) =>
+        Show(new(DialogKind.Information, title, message, new DialogChoice(button)));
 
     /// <summary>Here the network's settings are the settings file, so this takes up whatever the player has changed in it.</summary>
     public void OpenNetworkSettings() => local.Settings.Reachability = ServiceSettings.Load(local.World).Reachability;
@@ -37,6 +39,13 @@ public sealed class LocalSystemUi(LocalServices local) : ISystemUi
     public void PauseGame() => local.World.Cover();
 
     public void ResumeGame() => local.World.Uncover();
+
+    private void Show(Dialog dialog)
+    {
+        if (!CanShow())
+            throw new ServiceException("The dialogue was not shown.");
+        local.Overlays.ShowDialog(dialog, holdsGame: false);
+    }
 
     private bool CanShow() => local.Settings.Dialogs switch
     {

@@ -59,7 +59,9 @@ public sealed partial class DirectAdsManager
 
     public void RequestRewardBasedVideo() => rewardedVideoScript.IfUsed?.Load();
 
-    public void ShowRewardBasedVideo(string placement, Action _action) => rewardedVideoScript.IfUsed?.Show(placement, _action);
+    /// <param name="cannotShow">Called if the loaded video fails to show.</param>
+    public void ShowRewardBasedVideo(string placement, Action _action, Action? cannotShow = null) =>
+        rewardedVideoScript.IfUsed?.Show(placement, _action, cannotShow);
 
     public bool IsVideoLoaded() => rewardedVideoScript.IsUsing && rewardedVideoScript.IsLoaded();
 

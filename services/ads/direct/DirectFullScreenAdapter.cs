@@ -23,10 +23,10 @@ public abstract class DirectFullScreenAdapter(AdKind kind) : FullScreenAdapter
         Ad.Load();
     }
 
-    public override void Show(string placementName, Action? reward = null)
+    public override void Show(string placementName, Action? reward = null, Action? onCannotShow = null)
     {
         if (Ad is { IsReady: true } ad && !AdsManager.IsAdShowing)
-            Present(ad, placementName, reward);
+            Present(ad, placementName, reward, onCannotShow);
         else
             Print.Debug(Print.AdsCall, adName, " is not ready");
     }

@@ -1,4 +1,6 @@
+using Rookfall.Platform.Services;
 using UserEngagementContent;
+using VornhalMediation;
 
 namespace Rookfall.Tests;
 
@@ -45,6 +47,30 @@ public sealed class RewardTests
 
         Assert.Contains(paid, RewardsCallings.instance!.FreeCoinRewardsAmmounts);
         Assert.Equal(paid, game.Money);
+    }
+
+    [Theory]
+    [InlineData(Behaviour.FailsToShow)]
+    [InlineData(Behaviour.ThrowsOnShow)]
+    public void A_video_that_cannot_be_shown_says_so_and_changes_nothing(Behaviour failure)
+    {
+        using var game = new TestGame();
+        game.StoreServices(new() { DirectAds = failure, Mediation = failure });
+        game.ExpectsReportedErrors = true;
+        game.OpenQuietMenu(level: 1, money: 100);
+        game.Tap(game.Button("SHOP"));
+        game.RunUntil(CustomAdsScript.Instance!.IsRewardedVideoLoaded);
+        string counters = RewardsCallings.instance!.CounterText_CashPack01.Text;
+
+        foreach (string button in new[] { "FREE MONEY", "shop_OnCashPack01" })
+        {
+            game.Tap(game.Button(button));
+            game.RunUntil(() => game.Toast is not null, seconds: 1);
+            Assert.Equal(("No Video Available", null), (game.Toast, game.Ad));
+            game.RunUntil(() => game.Toast is null && CustomAdsScript.Instance.IsRewardedVideoLoaded());
+        }
+
+        Assert.Equal((100, counters), (game.Money, RewardsCallings.instance.CounterText_CashPack01.Text));
     }
 
     [Theory]

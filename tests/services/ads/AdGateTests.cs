@@ -37,7 +37,7 @@ public sealed class AdGateTests
     public void Gates_stop_every_ad_but_removing_ads_spares_videos(string gate, bool playsVideo)
     {
         using var game = TestGame.Launch(
-            remote: new { Reviewbool = gate == "review", AdTime = 0 },
+            remote: new { Reviewbool = gate == "review", AdTime = 1 },
             services: new() { MemoryMb = gate == "small device" ? 1024 : 4096 },
             managersOnly: true);
         Ads.ShowBanner(BannerType.Both, BannerPosition.BottomCenter, BannerPosition.Center);

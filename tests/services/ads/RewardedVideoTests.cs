@@ -68,15 +68,19 @@ public sealed class RewardedVideoTests
 
     [Theory]
     [MemberData(nameof(Families))]
-    public void A_show_that_fails_or_throws_pays_nothing_and_later_ads_still_work(AdFamily family)
+    public void A_show_that_fails_or_throws_says_no_video_pays_nothing_and_later_ads_still_work(AdFamily family)
     {
         using var game = AdFamilies.Launch(family, Behaviour.FailsToShow);
         AskForVideo();
-        game.Run(2);
+        game.RunUntil(() => game.Toast is not null, seconds: 1);
+        Assert.Equal(("No Video Available", null), (game.Toast, game.Ad));
+        game.Run(3);
 
         game.ExpectsReportedErrors = true;
         game.Behave(family, Behaviour.ThrowsOnShow);
+        game.RunUntil(CustomAdsScript.Instance!.IsRewardedVideoLoaded);
         AskForVideo();
+        Assert.Equal(("No Video Available", null), (game.Toast, game.Ad));
         Assert.Contains("Error On ShowRewardedVideo: ", Assert.Single(game.Actions(AnalyticsType.Extras)));
         Assert.Equal(0, rewards);
 

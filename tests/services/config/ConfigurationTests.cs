@@ -40,6 +40,62 @@ public sealed class ConfigurationTests
         Assert.Equal((90.0, 6144), (game.Find<SDKManager>().AD_TIME, game.Services.MemoryMb));
     }
 
+    [Theory]
+    [InlineData("RandomsAdsTimer", "0", -1)]
+    [InlineData("RandomsAdsTimer", "-2", -1)]
+    [InlineData("RandomsAdsTimer", "29.5", -1)]
+    [InlineData("RandomsAdsTimer", "-1", -1)]
+    [InlineData("RandomsAdsTimer", "45", 45)]
+    [InlineData("AdTime", "0", 90)]
+    [InlineData("AdTime", "\"NaN\"", 90)]
+    [InlineData("AdTime", "1e999", 90)]
+    [InlineData("AdTime", "1e9", 90)]
+    [InlineData("AdTime", "7.5", 7.5)]
+    [InlineData("StartAdTime", "0", -1)]
+    [InlineData("StartAdTime", "60", 60)]
+    [InlineData("RewardedInterTimer", "-0.5", -1)]
+    [InlineData("RewardedInterTimer", "0", 0)]
+    [InlineData("RateUsLevel", "0", 6)]
+    [InlineData("ShowTournamentLevel", "-1", 5)]
+    [InlineData("ShowTournamentLevel", "12", 12)]
+    [InlineData("PlayBtnMod", "-3", 0)]
+    [InlineData("ShowForcedFirstAds", "4294967297", 0)]
+    [InlineData("CustomAdImpressionValue", "0", 0.30000001192092896)]
+    [InlineData("AdsLoadingStrategy", "-1", 0)]
+    public void A_remote_number_out_of_its_range_keeps_the_shipped_value_and_says_so_in_the_log(string key, string json, double used)
+    {
+        using var game = new TestGame(adjust: TestGame.ManagersOnly);
+        File.WriteAllText(Path.Combine(game.DataDirectory, "remote-config.json"), $$"""{ "{{key}}": {{json}} }""");
+        game.RunThroughSplash();
+
+        var (facade, sdk) = (CustomAdsScript.Instance!, game.Find<SDKManager>());
+        var fields = new Dictionary<string, double>
+        {
+            ["RandomsAdsTimer"] = sdk.RANDOM_ADS_TIMER,
+            ["AdTime"] = sdk.AD_TIME,
+            ["StartAdTime"] = sdk.START_AD_TIME,
+            ["RewardedInterTimer"] = sdk.RewardedInterTimer,
+            ["RateUsLevel"] = facade.RATE_US_LEVEL,
+            ["ShowTournamentLevel"] = facade.ShowTournamentLevel,
+            ["PlayBtnMod"] = facade.PLAY_BTN_MOD,
+            ["ShowForcedFirstAds"] = facade.SHOW_FORCED_ADS_ON_STARTING_LEVEL,
+            ["CustomAdImpressionValue"] = CustomAdsScript.CustomAdImpressionValue,
+            ["AdsLoadingStrategy"] = sdk.ADS_LOADING_STRATEGY,
+        };
+        Assert.Equal(used, fields[key]);
+
+        var complaints = game.LogLines().Where(line => !line.Contains(" info: ")).ToList();
+        if (new RemoteValue(json.Trim('"')).AsNumber == used)
+        {
+            Assert.Empty(complaints);
+            return;
+        }
+
+        string line = Assert.Single(complaints);
+        Assert.Contains($"warning: The remote value {key} = {json.Trim('"')} is not ", line);
+        Assert.EndsWith(FormattableString.Invariant($", so {used} is used."), line);
+    }
+
     [Fact]
     public void Even_a_verbose_launch_never_writes_the_mediation_key()
     {

@@ -117,9 +117,34 @@ public sealed class SystemServiceTests
     public void Only_web_addresses_are_opened()
     {
         using var game = TestGame.Empty();
+        int refused = 0;
         foreach (string address in new[] { "file:///etc/passwd", "/bin/sh", "--help", "javascript:alert(1)", "https://example.org/a b" })
-            App.Service<ILinks>().Open(address);
+            App.Service<ILinks>().Open(address, () => refused++);
         Assert.Equal(["https://example.org/a%20b"], game.OpenedLinks);
+        Assert.Equal(4, refused);
+    }
+
+    [Theory]
+    [InlineData("RATE US", "https://store.example.org/\nstore/apps/details?id=\norg.example.rookfall")]
+    [InlineData("MORE GAMES", "https://store.example.org/\nstore/apps/developer?id=\nvornhal")]
+    [InlineData("PRIVACY POLICY", "https://example.org/rookfall/\nprivacy")]
+    public void A_page_that_cannot_be_opened_is_given_by_its_address_on_screen(string button, string address)
+    {
+        using var game = new TestGame();
+        game.StoreServices(new() { Links = Behaviour.Fails });
+        game.OpenQuietMenu(level: 1);
+        game.Tap(game.Button("Gear"));
+        game.Run(0.7);
+
+        game.Tap(button);
+        game.RunUntil(() => game.Dialog is not null, seconds: 1);
+        game.Run(1);
+        Assert.Equal(("CANNOT OPEN LINK", $"No browser could be opened. The page is at\n{address}"), (game.Dialog!.Title, game.Dialog.Message));
+        Assert.Empty(game.LayoutFaults());
+        Assert.Empty(game.OpenedLinks);
+
+        game.Tap("OK");
+        Assert.Null(game.Dialog);
     }
 
     private sealed record FixedPing(bool IsDone, long Milliseconds) : IPinger, IPing
