@@ -34,6 +34,24 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Each_escape_is_noted_by_the_screen_in_front_with_the_screen_it_leaves_in_front()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 2);
+        var escapes = new EscapeLog(game);
+
+        escapes.Press();
+        escapes.Press();
+        game.Tap(game.Button("Gear"));
+        game.Run(1);
+        escapes.Press();
+
+        Assert.Equal(
+            ["Frame/Balances: to Popups/LEAVING?", "Popups/LEAVING?: to Frame/Balances", "Popups/SETTINGS: to Frame/Balances"],
+            escapes.Seen.SelectMany(each => each.Value.Select(outcome => $"{each.Key}: {outcome}")));
+    }
+
+    [Fact]
     public void A_league_cut_short_and_a_timer_beyond_its_period_are_found()
     {
         using var game = TestGame.Launch(level: 9);
