@@ -1,6 +1,9 @@
 namespace Rookfall.Playtest;
 
-/// <summary>What each press of Escape did, by the screen in front when it was pressed: the screen in front after it.</summary>
+/// <summary>
+/// What each press of Escape did, by the screen in front when it was pressed: the screen in front after it, or, where that is the same,
+/// the screens that it closed and opened behind.
+/// </summary>
 public sealed class EscapeLog(Session session)
 {
     public const string Stays = "stays";
@@ -13,8 +16,10 @@ public sealed class EscapeLog(Session session)
         session.PressKey(Key.Escape);
         var after = Pressable();
 
-        string where = Front(before) ?? session.Scene.ToString();
-        string what = after.SetEquals(before) ? Stays : $"to {Front(after) ?? session.Scene.ToString()}";
+        var (where, front) = (Front(before) ?? session.Scene.ToString(), Front(after) ?? session.Scene.ToString());
+        string what = front != where ? $"to {front}"
+            : after.SetEquals(before) ? Stays
+            : string.Join("; ", Listed("closes", before.Except(after)).Concat(Listed("opens", after.Except(before))));
         if (!Seen.TryGetValue(where, out var outcomes))
             Seen[where] = outcomes = [];
         outcomes.Add(what);
@@ -22,6 +27,9 @@ public sealed class EscapeLog(Session session)
 
     /// <summary>The screens of the buttons that can be pressed.</summary>
     private HashSet<Transform> Pressable() => [.. session.PressableButtons().Select(ScreenAtlas.ScreenTransformOf)];
+
+    private static IEnumerable<string> Listed(string change, IEnumerable<Transform> screens) =>
+        screens.Any() ? [$"{change} {string.Join(", ", screens.Select(ScreenAtlas.NameOf).Order())}"] : [];
 
     // Later canvases and later children lie in front.
     private static string? Front(HashSet<Transform> screens) =>

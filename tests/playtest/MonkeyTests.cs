@@ -37,17 +37,23 @@ public sealed class MonkeyTests
     public void Each_escape_is_noted_by_the_screen_in_front_with_the_screen_it_leaves_in_front()
     {
         using var game = new TestGame();
-        game.OpenQuietMenu(level: 2);
+        game.OpenQuietMenu(level: 6);
         var escapes = new EscapeLog(game);
 
         escapes.Press();
         escapes.Press();
-        game.Tap(game.Button("Gear"));
+        game.Tap(game.Button("Tournament button"));
         game.Run(1);
+        escapes.Press();
         escapes.Press();
 
         Assert.Equal(
-            ["Frame/Balances: to Popups/LEAVING?", "Popups/LEAVING?: to Frame/Balances", "Popups/SETTINGS: to Frame/Balances"],
+            [
+                "Frame/Balances: closes Screens/Tournament; opens Screens/MissionScreen",
+                "Frame/Balances: to Popups/LEAVING?",
+                "Popups/First visit: to Frame/Balances",
+                "Popups/LEAVING?: to Frame/Balances",
+            ],
             escapes.Seen.SelectMany(each => each.Value.Select(outcome => $"{each.Key}: {outcome}")));
     }
 
