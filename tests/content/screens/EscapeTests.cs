@@ -114,13 +114,20 @@ public sealed class EscapeTests
     }
 
     [Fact]
-    public void The_lose_screen_and_the_win_screen_wait_for_their_answers()
+    public void The_lose_screen_the_extra_gold_and_the_win_screen_wait_for_their_answers()
     {
         using (var game = Deadly.InCover())
         {
             game.StandExposedUntil(() => game.Mission.gameplayState == GameplayState.Lose);
             game.RunUntil(() => game.CanTap(game.MissionUi.BtnLoseNextNormal));
             PressAndSeeNothingChange(game, game.MissionUi.LoseScreen);
+        }
+
+        using (var game = new Drill { Style = MissionStyleType.Boss, Stops = [[4]], Health = 30 }.InCover())
+        {
+            game.Shoot(Session.ChestOf(game.Find<BossAi>()));
+            game.RunUntilCanTap(game.Mission.BtnExtraGoldCollect);
+            PressAndSeeNothingChange(game, game.Mission.ExtraGoldScreen);
         }
 
         using (var game = WinTests.Won(new() { Level = 7 }))
