@@ -27,9 +27,10 @@ public static partial class Kit
     public static UiButton IconButton(Glyph glyph, Tone tone, float size = 120) =>
         Button(tone, Icon(glyph, size * 0.56f)).Sized(size, size).Named(glyph.ToString()).Sounding(ClickType.Settings_Pause);
 
-    /// <summary>The cross on the corner of the popup that it is put into.</summary>
+    /// <summary>The cross on the corner of the popup that it is put into. Escape presses it.</summary>
     public static UiButton CloseButton() =>
-        IconButton(Glyph.Xmark, Tone.Danger, SmallestButton).CenteredAt(Anchor.TopRight, -24, -24).Sounding(ClickType.BackBtn);
+        IconButton(Glyph.Xmark, Tone.Danger, SmallestButton).CenteredAt(Anchor.TopRight, -24, -24).Sounding(ClickType.BackBtn)
+            .PressedByEscape();
 
     /// <summary>The quiet way out under an offer.</summary>
     public static UiButton TextButton(string text) =>

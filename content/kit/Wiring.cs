@@ -11,6 +11,13 @@ public static class Wiring
             return button;
         }
 
+        /// <summary>Lets Escape press the button while nothing above it answers the key.</summary>
+        public UiButton PressedByEscape()
+        {
+            button.Object.Add(new EscapeAnswer { Button = button });
+            return button;
+        }
+
         public UiButton Showing(SceneObject screen) => button.Doing(() => screen.SetActive(true));
 
         public UiButton Hiding(SceneObject screen) => button.Doing(() => screen.SetActive(false));
@@ -21,5 +28,12 @@ public static class Wiring
             var send = handler(button.Object.Add<CustomAdsHelperScript>());
             return button.Doing(() => send(word));
         }
+    }
+
+    /// <summary>What Escape does where no button stands for it, while nothing above the object answers the key.</summary>
+    public static SceneObject AnsweringEscape(this SceneObject screen, Action act)
+    {
+        screen.Add(new EscapeAnswer { Act = act });
+        return screen;
     }
 }

@@ -33,7 +33,7 @@ internal sealed class OverlayStyle : IOverlayStyle
             Surface(Skins.Backdrop).Blocking(),
             body.Shifted(0, 40),
             Badge("AD", Tone.Plain).At(Anchor.TopLeft, 44, -68),
-            Answering(IconButton(Glyph.Xmark, Tone.Plain), card.Close).At(Anchor.TopRight, -36, -36).Named("Close ad"));
+            Answering(IconButton(Glyph.Xmark, Tone.Plain), card.Close).PressedByEscape().At(Anchor.TopRight, -36, -36).Named("Close ad"));
 
         return new(root, age =>
         {

@@ -36,7 +36,8 @@ public static class MenuScene
         ];
 
         var settings = MenuPopups.Settings(header, out var exit);
-        Canvas("Screens", ScreensOrder, [.. screens, tournament.Screen(), shop.Message()]);
+        // With nothing open over the screens, Escape is what the back key is on a phone.
+        Canvas("Screens", ScreensOrder, [.. screens, tournament.Screen(), shop.Message()]).AnsweringEscape(() => exit.SetActive(true));
         Canvas("Frame", FrameOrder, MenuFooter.Build(footer), header.headerUiItems.HeaderBase = Header(balances, footer, settings));
         Canvas("Popups", PopupsOrder, tournament.FirstVisit(), tournament.Leaderboard(), tournament.Prize(), settings, exit);
         MenuTutorials.Build(managers, footer, missionTab.Object, shop.Handler.ShopUiRefrence, FrameOrder + 1);

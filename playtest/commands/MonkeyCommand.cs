@@ -32,12 +32,15 @@ internal sealed class MonkeyCommand()
         foreach (string fault in monkey.Watch.Faults)
             run.Fail(fault);
         run.Progress($"Not reached: {string.Join(", ", monkey.Screens.Missed.DefaultIfEmpty("nothing"))}");
+        foreach (var (where, outcomes) in monkey.Escapes.Seen)
+            run.Progress($"Escape on {where}: {string.Join(", ", outcomes)}");
         return new
         {
             monkey.Events,
             Stuck = monkey.DeadEnds.Count,
             Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count + monkey.Watch.Faults.Count,
             Screens = monkey.Screens.Reached,
+            Escape = monkey.Escapes.Seen,
         };
     }
 }

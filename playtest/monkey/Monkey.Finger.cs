@@ -38,11 +38,7 @@ public sealed partial class Monkey
 
     private void TurnTheWheel() => Finger.Scroll(Anywhere(), random.Range(-5f, 5f));
 
-    private void PressEscape()
-    {
-        Finger.SetKey(Key.Escape, isDown: true);
-        Finger.SetKey(Key.Escape, isDown: false);
-    }
+    private void PressEscape() => Escapes.Press();
 
     private void Click(Vector2 point)
     {

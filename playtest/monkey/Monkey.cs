@@ -30,11 +30,11 @@ public sealed partial class Monkey : IDisposable
         [
             (250, TapAButton),
             (40, TapButtonsAtOnce),
-            (329, TapAnywhere),
+            (304, TapAnywhere),
             (130, PressAControl),
             (150, MoveTheFinger),
             (40, TurnTheWheel),
-            (5, PressEscape),
+            (30, PressEscape),
             (20, Hesitate),
             (10, Minimise),
             (3, SetTheClock),
@@ -45,6 +45,7 @@ public sealed partial class Monkey : IDisposable
         ];
         deck = [.. acts.SelectMany(each => Enumerable.Repeat(each.Act, each.InAThousand))];
         Watch = new EventWatch(session);
+        Escapes = new EscapeLog(session);
         session.Stepped += Watch.Follow;
         session.Stepped += Glance;
     }
@@ -60,6 +61,8 @@ public sealed partial class Monkey : IDisposable
     public ScreenAtlas Screens { get; } = new();
 
     public EventWatch Watch { get; }
+
+    public EscapeLog Escapes { get; }
 
     private InputQueue Finger => session.World.Input;
 

@@ -36,13 +36,18 @@ public sealed class ScreenAtlas
 
     private static string NameOf(UiButton button) => $"{ScreenOf(button)}/{button.Object.Name}";
 
-    private static string ScreenOf(UiButton button)
+    /// <summary>The object directly under the button's canvas.</summary>
+    internal static Transform ScreenTransformOf(UiButton button)
     {
         var screen = button.Transform;
         while (screen.Parent is { } parent && parent.Object.Get<UiCanvas>() is null)
             screen = parent;
-        return $"{screen.Parent?.Object.Name}/{screen.Object.Name}";
+        return screen;
     }
+
+    internal static string ScreenOf(UiButton button) => NameOf(ScreenTransformOf(button));
+
+    internal static string NameOf(Transform screen) => $"{screen.Parent?.Object.Name}/{screen.Object.Name}";
 
     private int PressesOf(UiButton button) => presses.GetValueOrDefault(NameOf(button));
 }

@@ -34,6 +34,30 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void Each_escape_is_noted_by_the_screen_in_front_with_the_screen_it_leaves_in_front()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 6);
+        var escapes = new EscapeLog(game);
+
+        escapes.Press();
+        escapes.Press();
+        game.Tap(game.Button("Tournament button"));
+        game.Run(1);
+        escapes.Press();
+        escapes.Press();
+
+        Assert.Equal(
+            [
+                "Frame/Balances: closes Screens/Tournament; opens Screens/MissionScreen",
+                "Frame/Balances: to Popups/LEAVING?",
+                "Popups/First visit: to Frame/Balances",
+                "Popups/LEAVING?: to Frame/Balances",
+            ],
+            escapes.Seen.SelectMany(each => each.Value.Select(outcome => $"{each.Key}: {outcome}")));
+    }
+
+    [Fact]
     public void A_league_cut_short_and_a_timer_beyond_its_period_are_found()
     {
         using var game = TestGame.Launch(level: 9);

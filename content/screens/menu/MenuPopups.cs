@@ -20,7 +20,6 @@ internal static class MenuPopups
             close);
         close.Hiding(settings).Reporting(to => to.SendAction_SettingScreen, "Close");
         exit.Hiding(settings).Showing(exitDialogue = Exit());
-        header.Object.Add(new EscapeKey(exitDialogue));
         return settings;
     }
 
@@ -29,7 +28,7 @@ internal static class MenuPopups
 
     private static SceneObject Exit()
     {
-        var (handler, stay) = (new ExitMenuHandler(), Button("STAY", Tone.Go).Flexible());
+        var (handler, stay) = (new ExitMenuHandler(), Button("STAY", Tone.Go).Flexible().PressedByEscape());
         var dialogue = Popup(
             "LEAVING?",
             Paragraph("Your progress is saved. The targets will be waiting.", 720),
@@ -43,15 +42,5 @@ internal static class MenuPopups
             OnDisableBannerType = BannerType.SimpleBanner,
             OnDisablebannerPosition = BannerPosition.BottomCenter,
         });
-    }
-
-    /// <summary>What the back key is on a phone.</summary>
-    private sealed class EscapeKey(SceneObject dialogue) : Component
-    {
-        protected override void OnFrame()
-        {
-            if (World.Input.WasPressed(Key.Escape))
-                dialogue.SetActive(!dialogue.IsActiveSelf);
-        }
     }
 }

@@ -50,7 +50,7 @@ internal sealed partial class TournamentScreens
 
     public SceneObject FirstVisit()
     {
-        var understood = Button("LET'S GO", Tone.Go);
+        var understood = Button("LET'S GO", Tone.Go).PressedByEscape();
         Manager.tournamentTutorialScreen = Popup(
             Ribbon("TOURNAMENT", Tone.Gold),
             Showpiece(Icon(Icons.Trophy, 260), Palette.Gold, 320),

@@ -30,7 +30,8 @@ public sealed partial class MissionScreens
             Banner(tone, 200, Column(0, Title(order, 84), Title(advice, 38, tone.Light))))
         .Shifted(0, 300).Announced(Sounds.Warning).Named(order);
 
-    private UiButton PauseButton() => ui.PauseBtn = IconButton(Glyph.Pause, Tone.Plain).At(Anchor.TopLeft, 28, -28).FadingIn().Hidden();
+    private UiButton PauseButton() =>
+        ui.PauseBtn = IconButton(Glyph.Pause, Tone.Plain).At(Anchor.TopLeft, 28, -28).FadingIn().Hidden().PressedByEscape();
 
     private SceneObject Counters() =>
         Group(

@@ -19,7 +19,7 @@ public sealed partial class MissionScreens
             Setting(Icons.Pistol, "Pistol", aim.PistolSensitvitySlider = SensitivitySlider()),
             Setting(Icons.Rifle, "Sniper", aim.SniperSensitvitySlider = SensitivitySlider())).Wide(),
         Gap(0),
-        ui.PauseScreenResumeBtn = Button("RESUME", Tone.Go, Icons.Of(Glyph.Play)).Wide().Height(156),
+        ui.PauseScreenResumeBtn = Button("RESUME", Tone.Go, Icons.Of(Glyph.Play)).Wide().Height(156).PressedByEscape(),
         Row(
             20,
             ui.PauseScreenHomeBtn = Button("HOME", Tone.Plain, Icons.Of(Glyph.House)).Flexible(),

@@ -27,7 +27,14 @@ public sealed class UiButton : UiControl
     internal override void Release(bool isOver)
     {
         IsPressed = false;
-        if (!Clicks(isOver))
+        if (isOver)
+            Click();
+    }
+
+    /// <summary>Clicks as a press and a release on the button would, if it can be pressed: for a key that stands for it.</summary>
+    internal void Click()
+    {
+        if (!IsUsable)
             return;
 
         Feedback?.Invoke();

@@ -51,7 +51,7 @@ public static class UiHitTest
         return BlockerOn(element, watcher)?.Rect.Contains(point) == true && !CanvasGroup.LetsPointerThrough(transform) ? element : null;
     }
 
-    private static UiElement? BlockerOn(SceneObject element, PointerArea? watcher)
+    internal static UiElement? BlockerOn(SceneObject element, PointerArea? watcher)
     {
         for (int i = 0; i < element.Components.Count; i++)
         {
