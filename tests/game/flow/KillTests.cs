@@ -31,6 +31,8 @@ public sealed class KillTests
         Assert.Equal((8, 0), (game.Level, game.Money));
 
         LaunchAfterKill(game, DiskOf(game, [.. SaveFiles, EventLog.FileName]));
+
+        // The second launch finds nothing more owed.
         game.LaunchAgain();
 
         Assert.Equal((8, Earning), (game.Level, game.Money));
