@@ -73,11 +73,25 @@ public sealed class WinScreenRewardsScript : Component
         CustomAdsScript.Instance?.rewardedcountinlevel += 1;
     });
 
-    /// <summary>Stores what this win adds to the box, unless the fill has already done so: a game closed before then keeps it.</summary>
+    /// <summary>
+    /// Stores what this win adds to the box, once. The win calls it in its own frame, so that the fill is saved with it, and the box then
+    /// shows the fill rising to what is stored.
+    /// </summary>
     public void StoreFillOfThisWin()
     {
-        if (!isFillStored && (CurrentReward is not null || TakeCurrentReward()))
-            StoreFill();
+        if (isFillStored || !TakeCurrentReward())
+            return;
+
+        isFillStored = true;
+        if (FillAmountValueNew < 1)
+        {
+            Preferences.SetFloat(FillKey, FillAmountValueNew);
+            return;
+        }
+
+        // The next reward is fixed before the player chooses: to decline this one is to lose it.
+        Preferences.SetFloat(FillKey, 0);
+        Preferences.SetInt(RewardIndexKey, CurrentRewardIndex + 1);
     }
 
     public void SelectedRewardsGiveCall()
@@ -94,7 +108,8 @@ public sealed class WinScreenRewardsScript : Component
 
     protected override void OnFirstFrame()
     {
-        if (!TakeCurrentReward())
+        StoreFillOfThisWin();
+        if (CurrentReward is null)
         {
             OnBtnOkClicked();
             return;
@@ -154,9 +169,9 @@ public sealed class WinScreenRewardsScript : Component
         }
         while (FillAmountValue < FillAmountValueNew);
 
-        bool isFull = StoreFill();
+        FillAmountValue = MathF.Min(FillAmountValueNew, 1);
         ShowFill();
-        if (!isFull)
+        if (FillAmountValue < 1)
         {
             CallAfter(SecondsBeforeClosing, OnBtnOkClicked);
             yield break;
@@ -165,23 +180,6 @@ public sealed class WinScreenRewardsScript : Component
         yield return Wait.NextFrame;
         BtnUnlock.Object.SetActive(true);
         BtnNoThanksUnlock.Object.SetActive(true);
-    }
-
-    /// <summary>Ends this win's fill, and says whether the box is full.</summary>
-    private bool StoreFill()
-    {
-        isFillStored = true;
-        FillAmountValue = MathF.Min(FillAmountValueNew, 1);
-        if (FillAmountValue < 1)
-        {
-            Preferences.SetFloat(FillKey, FillAmountValue);
-            return false;
-        }
-
-        // The next reward is fixed before the player chooses: to decline this one is to lose it.
-        Preferences.SetFloat(FillKey, 0);
-        Preferences.SetInt(RewardIndexKey, CurrentRewardIndex + 1);
-        return true;
     }
 
     private void ShowFill()

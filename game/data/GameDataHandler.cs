@@ -56,8 +56,12 @@ public sealed partial class GameDataHandler : Component
         else
             LoadProgress();
 
+        OwedPay.Settle();
         RefreshBalances();
     }
+
+    // Leaving by closing the game takes what a win owes as its free choices would.
+    protected override void OnAppQuit() => OwedPay.Settle();
 
     private void StoreFirstRun()
     {

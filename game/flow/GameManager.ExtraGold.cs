@@ -10,8 +10,6 @@ public sealed partial class GameManager
     public float LevelMulti = -1;
     public float ExtraGoldValueInUse = 100;
 
-    private bool isExtraGoldPaid;
-
     public void OnExtraGoldCollect()
     {
         if (CollectExtraGold(times: 1, StringsScript.Free))
@@ -28,7 +26,6 @@ public sealed partial class GameManager
 
     private void ShowExtraGold()
     {
-        ComputeExtraGold();
         foreach (var text in ExtraGoldTextValues)
             text.Text = Invariant($"<size=11>x</size>{ExtraGoldValueInUse:G7}");
 
@@ -52,7 +49,7 @@ public sealed partial class GameManager
             HeaderManager.instance?.SetHealthKitValues_UpdatedForWinScreen(progress.GetHealthKitValue(), ExtraMedKitValue);
         }
 
-        PayExtraGold(times, type);
+        OwedPay.PayExtraGold(ExtraGold(times), ExtraMedKitValue, type);
         ExtraGoldScreen.SetActive(false);
         return true;
     }
@@ -63,16 +60,5 @@ public sealed partial class GameManager
     {
         LevelMulti = WonLevel / LevelsPerBoss - 1;
         ExtraGoldValueInUse = ExtraGoldValue + ExtraGoldPerBoss * LevelMulti;
-    }
-
-    private void PayExtraGold(int times, string type)
-    {
-        if (isExtraGoldPaid)
-            return;
-
-        isExtraGoldPaid = true;
-        const string Source = "level_complete";
-        Progress?.AddGoldProValue(ExtraGold(times), Source, type, true);
-        Progress?.AddHealthKitValue(ExtraMedKitValue, Source, type, true);
     }
 }

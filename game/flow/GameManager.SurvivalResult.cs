@@ -27,6 +27,7 @@ public sealed partial class GameManager
         TotalEarning_HeadShot = TotalHeadShot * SurvivalEarningPerHeadShot;
         TotalEarning_Kills = TotalKills * SurvivalEarningPerKill;
         TotalEarning = BaseEarning + TotalEarning_Accuracy + TotalEarning_HeadShot + TotalEarning_Kills;
+        OwedPay.OweEarning(TotalEarning, SurvivalResultName);
 
         WriteSurvivalResult(isWin);
         Start(RevealSurvivalResult());
@@ -34,7 +35,7 @@ public sealed partial class GameManager
 
     public void OnClickSurvivalResultContinueBtn()
     {
-        if (!PayEarning(SurvivalResultName, StringsScript.Free))
+        if (!OwedPay.PayEarning(TotalEarning, StringsScript.Free))
             return;
 
         Ui.survivalResultScreen.SetActive(false);

@@ -22,8 +22,6 @@ public sealed partial class GameManager
     public int TotalEarning_Health;
     public int TotalEarning_Kills;
 
-    private bool isEarningPaid;
-
     private string OutOfAllTargets => Invariant($"/{TotalEnemies + TotalBossKilled}");
 
     public void GameEnd_Won()
@@ -36,6 +34,7 @@ public sealed partial class GameManager
         CustomAdsScript.islevelcomplete = true;
         Ui.BtnWinClaimNext.Interactable = IsOnline;
         ComputeEarnings();
+        OweForWin();
         Start(ShowWin());
         Services?.SendLevel_EndWin(StringsScript.NormalMode);
         Achievements.Report(AchievementType.WinLevel);
@@ -43,7 +42,7 @@ public sealed partial class GameManager
 
     public void OnBtnWin()
     {
-        if (!PayEarning(WinScreenName, StringsScript.Free))
+        if (!OwedPay.PayEarning(TotalEarning, StringsScript.Free))
             return;
 
         LeaveWinScreen();
@@ -61,7 +60,7 @@ public sealed partial class GameManager
 
     private void OnBtnWinClaim_Proceess()
     {
-        if (isEarningPaid)
+        if (!OwedPay.IsEarningOwed)
             return;
 
         Ui.WinScreenBlock.SetActive(true);
@@ -69,7 +68,7 @@ public sealed partial class GameManager
         TotalEarning *= rewardsScrollerScript.MultiValue;
         Ui.TotalEarningText.Text = Invariant($"{TotalEarning}");
         CountUpMoney();
-        PayEarning(WinScreenName, StringsScript.Rewarded);
+        OwedPay.PayEarning(TotalEarning, StringsScript.Rewarded);
         CountRewardedVideo();
         CallAfter(ClaimShowSeconds, LeaveAfterClaim);
     }
@@ -87,21 +86,22 @@ public sealed partial class GameManager
         GototMainMenu();
     }
 
-    /// <summary>Credits the earning, unless that has been done, and says whether it did.</summary>
-    private bool PayEarning(string source, string type)
+    // Saved in the frame of the win, with the level's advance: its pay is owed until a choice pays it, and the box's share is added now.
+    private void OweForWin()
     {
-        if (isEarningPaid)
-            return false;
-
-        isEarningPaid = true;
-        Progress?.AddGoldValue(TotalEarning, source, type, true);
-        return true;
+        OwedPay.OweEarning(TotalEarning, WinScreenName);
+        winScreenRewards.StoreFillOfThisWin();
+        if (HasBoss)
+        {
+            ComputeExtraGold();
+            OwedPay.OweExtraGold(ExtraGold(times: 1), ExtraMedKitValue);
+        }
     }
 
     // Once the earning is paid it is part of the balance, and must not be counted onto it again.
     private void CountUpMoney()
     {
-        if (!isEarningPaid && Progress is { } progress)
+        if (OwedPay.IsEarningOwed && Progress is { } progress)
             HeaderManager.instance?.SetCashTextValues_UpdatedForWinScreen(progress.GetGoldValue(), TotalEarning);
     }
 
