@@ -14,8 +14,9 @@ public sealed unsafe partial class GameWindow
         while (SDL_PollEvent(&happened))
             Deliver(happened, world);
         KeepMouse(world.Input);
-        if (world.Input.IsCursorHidden == SDL_CursorVisible())
-            _ = world.Input.IsCursorHidden ? SDL_HideCursor() : SDL_ShowCursor();
+        bool hidesCursor = world.Input.IsCursorHidden || keepsMouse;
+        if (hidesCursor == SDL_CursorVisible())
+            _ = hidesCursor ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     /// <summary>Sleeps until something happens to the window, but no longer than a given time.</summary>
@@ -41,7 +42,7 @@ public sealed unsafe partial class GameWindow
                 DeliverButton(happened.button, input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when keepsMouse:
-                input.MoveBy(MotionOnScreen(happened.motion));
+                input.MoveBy(KeptMotion(happened.motion));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(ToScreen(happened.motion.x, happened.motion.y));
