@@ -12,6 +12,10 @@ internal static class TouchLayout
     private const float EdgeWidth = 44;
     private const float EdgeTurn = 1.1f;
     private const float CancelSize = 170;
+    private const float MarkSize = 56;
+
+    // Above every overlay too, as a cursor is.
+    private const int MarkOrder = 1000;
 
     public static SceneObject Build(ControllerManager player, CharacterInGameDataManager weapons)
     {
@@ -26,7 +30,17 @@ internal static class TouchLayout
             AbilityButtons.Switch(player, weapons),
             EdgeZone(input, -1, out input.LeftEdgeImage),
             EdgeZone(input, 1, out input.RightEdgeImage),
-            player.CancelAim = CancelArea(player)).Hidden();
+            player.CancelAim = CancelArea(player),
+            Pointer()).Hidden();
+    }
+
+    private static SceneObject Pointer()
+    {
+        var mark = Box(0, 0,
+            Icon(Skins.Ring, MarkSize + 8).Tinted(Palette.Ink),
+            Icon(Skins.Ring, MarkSize),
+            Icon(Skins.Dot, 12)).Hidden();
+        return Canvas("Pointer", MarkOrder, mark).Having(new PointerMark { Mark = mark });
     }
 
     private static SceneObject Trigger(SceneObject area) =>

@@ -13,8 +13,10 @@ public sealed unsafe partial class GameWindow
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Deliver(happened, world);
-        if (world.Input.IsCursorHidden == SDL_CursorVisible())
-            _ = world.Input.IsCursorHidden ? SDL_HideCursor() : SDL_ShowCursor();
+        KeepMouse(world.Input);
+        bool hidesCursor = world.Input.IsCursorHidden || keepsMouse;
+        if (hidesCursor == SDL_CursorVisible())
+            _ = hidesCursor ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     /// <summary>Sleeps until something happens to the window, but no longer than a given time.</summary>
@@ -39,18 +41,25 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 DeliverButton(happened.button, input);
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when keepsMouse:
+                input.MoveBy(KeptMotion(happened.motion));
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                input.Scroll(ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
+                input.Scroll(keepsMouse ? input.Position : ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), happened.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key:
                 input.SetKey(key, happened.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                isMouseDown = false;
                 input.Release(input.Position);
                 world.SetAppPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                LetGoOfKeptMouse(input);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetAppPaused(false);
@@ -69,9 +78,9 @@ public sealed unsafe partial class GameWindow
         if (button.Button == SDLButton.SDL_BUTTON_RIGHT)
             input.SetKey(Key.RightMouseButton, button.down);
         else if (button.Button == SDLButton.SDL_BUTTON_LEFT && button.down)
-            input.Press(ToScreen(button.x, button.y));
+            PressMouse(button, input);
         else if (button.Button == SDLButton.SDL_BUTTON_LEFT)
-            input.Release(ToScreen(button.x, button.y));
+            ReleaseMouse(button, input);
     }
 
     private Vector2 ToScreen(float x, float y)

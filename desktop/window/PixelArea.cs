@@ -19,6 +19,9 @@ public readonly record struct PixelArea(int X, int Y, PixelSize Size)
     /// <summary>From a pixel of the window to the game's screen.</summary>
     public Vector2 ToScreen(Vector2 pixel) => (pixel - new Vector2(X, Y)) / Scale;
 
+    /// <summary>From the game's screen to a pixel of the window.</summary>
+    public Vector2 ToPixel(Vector2 point) => new Vector2(X, Y) + point * Scale;
+
     /// <summary>The pixels that show a piece of the game's screen.</summary>
     public PixelArea ToPixels(Rect piece)
     {

@@ -2,8 +2,11 @@ namespace Rookfall.Platform;
 
 public enum PointerAction { Press, Move, Release, Scroll }
 
-/// <summary>One thing the finger did, at a position on the game's screen (which a drag may leave). Positive notches scroll up.</summary>
-public readonly record struct PointerEvent(PointerAction Action, Vector2 Position, float Notches = 0);
+/// <summary>
+/// One thing the finger did, at a position on the game's screen (which a drag may leave). A move or a release tells how far the finger
+/// went since the last event, which a kept mouse can make more than the way between the positions. Positive notches scroll up.
+/// </summary>
+public readonly record struct PointerEvent(PointerAction Action, Vector2 Position, float Notches = 0, Vector2 Motion = default);
 
 public enum Key { Escape, W, A, S, D, LeftShift, RightMouseButton }
 
@@ -30,6 +33,18 @@ public sealed class InputQueue
     /// <summary>Asks the window to hide the mouse cursor.</summary>
     public bool IsCursorHidden { get; set; }
 
+    /// <summary>
+    /// Asks the window to keep the mouse while this press lasts, because the press turns something by the pointer's motion. The motion
+    /// then goes on past the window's and the display's edge, and the cursor comes back where the press began.
+    /// </summary>
+    public bool WantsMouseKept { get; set; }
+
+    /// <summary>
+    /// Set while the window keeps the mouse: its cursor is hidden, and the pointer moves only by <see cref="MoveBy"/>. The game then shows
+    /// the pointer itself.
+    /// </summary>
+    public bool IsMouseKept { get; set; }
+
     public void Press(Vector2 position)
     {
         if (IsPressed)
@@ -38,7 +53,14 @@ public sealed class InputQueue
         Add(new(PointerAction.Press, position));
     }
 
-    public void Move(Vector2 position) => Add(new(PointerAction.Move, position));
+    public void Move(Vector2 position) => Add(new(PointerAction.Move, position, Motion: position - Position));
+
+    /// <summary>
+    /// Moves by a kept mouse's motion. What the press drags takes all of it, but the pointer stays on the screen, where a release would
+    /// land, and follows at once when the mouse turns back.
+    /// </summary>
+    public void MoveBy(Vector2 motion) =>
+        Add(new(PointerAction.Move, Vector2.Clamp(Position + motion, Vector2.Zero, Screen.Size), Motion: motion));
 
     public void Release(Vector2 position)
     {
@@ -46,7 +68,7 @@ public sealed class InputQueue
             return;
 
         IsPressed = false;
-        Add(new(PointerAction.Release, position));
+        Add(new(PointerAction.Release, position, Motion: position - Position));
     }
 
     public void Scroll(Vector2 position, float notches) => Add(new(PointerAction.Scroll, position, notches));

@@ -73,14 +73,29 @@ public partial class Session
     {
         World.Input.Press(from);
         Step();
+        Slide(to - from, seconds);
+        LiftFinger();
+    }
+
+    /// <summary>
+    /// Moves the pressed pointer evenly, as a mouse in the window does: to a place, or while the game keeps the mouse, by its motion,
+    /// which goes on past the screen's edge.
+    /// </summary>
+    public void Slide(Vector2 motion, double seconds = 0.25)
+    {
+        var (input, from) = (World.Input, World.Input.Position);
+        var last = from;
         for (int frame = 1, frames = Math.Max(1, FramesIn(seconds)); frame <= frames; frame++)
         {
-            World.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            var next = Vector2.Lerp(from, from + motion, (float)frame / frames);
+            input.IsMouseKept = input.WantsMouseKept;
+            if (input.IsMouseKept)
+                input.MoveBy(next - last);
+            else
+                input.Move(next);
+            last = next;
             Step();
         }
-
-        World.Input.Release(to);
-        Step();
     }
 
     /// <summary>Turns the wheel over the list that holds an element until the element is in view, or the list is at its end.</summary>

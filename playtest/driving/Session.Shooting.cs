@@ -57,6 +57,7 @@ public partial class Session
     public void LiftFinger()
     {
         World.Input.Release(World.Input.Position);
+        World.Input.IsMouseKept = false;
         Step();
     }
 

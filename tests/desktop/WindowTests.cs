@@ -14,6 +14,7 @@ public sealed class WindowTests
 
         Assert.Equal(new PixelArea(left, bottom, new(shownWidth, shownWidth * 16 / 9)), area);
         Assert.Equal(Screen.Center, area.ToScreen(new Vector2(width, height) / 2));
+        Assert.Equal(new Vector2(left, bottom), area.ToPixel(Vector2.Zero));
         Assert.Equal(new Vector2(-Screen.Width, 0), area.ToScreen(new(left - shownWidth, bottom)));
         Assert.Equal(area, area.ToPixels(new(-1e9f, -1e9f, 2e9f, 2e9f)));
     }

@@ -14,6 +14,8 @@ public sealed class TouchPad : UiControl
     /// <summary>A group that locks a button leaves the pad under the same finger working.</summary>
     public override bool IsUsable => IsRunning && Interactable;
 
+    internal override bool KeepsMouse => true;
+
     internal override void Drag(Vector2 point, Vector2 step)
     {
         var axes = World.Use<TouchState>().Axes;

@@ -12,6 +12,12 @@ public abstract class UiControl : UiElement
     /// <summary>Whether a drag that starts here belongs to this control even within a scroll view.</summary>
     internal virtual bool KeepsDrag => true;
 
+    /// <summary>
+    /// Whether a press held here turns something by the pointer's motion, rather than going to a place, so that a mouse should go on
+    /// past the screen's edge. Only a control that runs keeps it, so that the cursor comes back when the control goes.
+    /// </summary>
+    internal virtual bool KeepsMouse => false;
+
     internal virtual void Press(Vector2 point) { }
 
     /// <summary>Whether letting go here would click, acting on the game rather than only feeding a drag or a held state.</summary>

@@ -52,6 +52,8 @@ internal sealed class UiPointer : IFrameSystem
         // A game that is held still would miss the change.
         if (!world.IsCovered)
             touch.AdvanceButtons();
+
+        world.Input.WantsMouseKept = holders.Exists(holder => holder.KeepsMouse && holder.IsRunning);
     }
 
     private void Handle(PointerEvent pointerEvent)
@@ -62,10 +64,10 @@ internal sealed class UiPointer : IFrameSystem
                 Press(pointerEvent.Position);
                 break;
             case PointerAction.Move when isDown:
-                MoveTo(pointerEvent.Position);
+                MoveTo(pointerEvent.Position, pointerEvent.Motion);
                 break;
             case PointerAction.Release when isDown:
-                MoveTo(pointerEvent.Position);
+                MoveTo(pointerEvent.Position, pointerEvent.Motion);
                 Release();
                 break;
             case PointerAction.Scroll when UiHitTest.TopAt(pointerEvent.Position)?.GetInParents<ScrollView>() is { IsUsable: true } view:
@@ -104,9 +106,8 @@ internal sealed class UiPointer : IFrameSystem
         control.Press(position);
     }
 
-    private void MoveTo(Vector2 point)
+    private void MoveTo(Vector2 point, Vector2 step)
     {
-        var step = point - position;
         position = point;
         if (Vector2.Distance(point, pressedAt) > DragThreshold && ScrollViewFollowing(point - pressedAt) is { } view)
         {

@@ -55,6 +55,40 @@ public sealed class TriggerTests
         Assert.False(game.Agent.WeaponDrawn);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void An_aim_drag_from_the_button_goes_on_past_the_screens_edge_as_far_down_as_up_and_fires(int way)
+    {
+        using var game = new Drill().InCover();
+        var pitch = game.Find<WeaponsCameraRotation>().RotationLocks.UpDownRotationLock;
+        var fire = game.Agent.MainFireBtn.Require<UiRect>().ScreenRect.Center;
+
+        game.Drag(fire, fire + new Vector2(0, way * 2 * Screen.Height), seconds: 1);
+
+        // Down lowers the aim, to the limit on that side, or by the last step a little past it.
+        float pastLimit = (pitch.Current - (way < 0 ? pitch.Max : pitch.Min)) * -way;
+        Assert.InRange(pastLimit, 0, 5);
+        Assert.Equal(1, game.Mission.TotalBulletFired);
+    }
+
+    [Fact]
+    public void The_pointer_of_a_mouse_kept_far_below_the_screen_shows_at_its_edge_and_comes_back_at_once_to_cancel()
+    {
+        using var game = new Drill().InCover();
+        game.Equip(game.Agent.MainWeaponChangeBtn);
+        game.PressFire();
+        game.Slide(new(0, -2 * Screen.Height), seconds: 1);
+        var mark = game.Find<PointerMark>().Mark;
+        Assert.Equal((true, 0), (mark.IsActive, mark.Transform.Position.Y));
+
+        game.Slide(game.Agent.CancelAim.Require<UiRect>().ScreenRect.Center - game.World.Input.Position);
+        game.LiftFinger();
+        game.Run(0.5);
+
+        Assert.Equal(("4/4", false, false), (game.MissionUi.NumberOfBulletsText.Text, game.Agent.WeaponDrawn, mark.IsActive));
+    }
+
     [Fact]
     public void An_empty_clip_takes_the_agent_into_cover_for_two_seconds()
     {

@@ -123,6 +123,38 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_pad_keeps_the_mouse_and_takes_all_its_motion_while_the_pointer_stays_on_the_screen()
+    {
+        var fire = FireButton().Hidden();
+        Canvas("Test", 1, Heard("A"), fire);
+        Input.Press(Middle);
+        game.Step();
+        Assert.False(Input.WantsMouseKept);
+        Input.Release(Middle);
+        game.Step();
+
+        WaitOutDoubleClick();
+        fire.SetActive(true);
+        Input.Press(Middle);
+        game.Step();
+        Assert.True(Input.WantsMouseKept);
+
+        Input.MoveBy(new(0, -5000));
+        game.Step();
+        Assert.Equal((new Vector2(Middle.X, 0), -2500f), (Input.Position, TouchControls.GetAxis("Mouse Y")));
+
+        // Turning back, the pointer comes away from the edge at once.
+        Input.MoveBy(new(10, 200));
+        game.Step();
+        Assert.Equal((new Vector2(Middle.X + 10, 200), 5f), (Input.Position, TouchControls.GetAxis("Mouse X")));
+
+        fire.SetActive(false);
+        game.Step();
+        Assert.False(Input.WantsMouseKept);
+        Assert.Equal(["A"], heard);
+    }
+
+    [Fact]
     public void The_game_misses_no_change_of_a_touch_button()
     {
         Canvas("Test", 1, FireButton());

@@ -1,0 +1,126 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Rookfall.Desktop;
+
+// A press that turns the view keeps the mouse, so that its motion goes on past the window's and the display's edge. Meanwhile the game
+// moves the pointer by that motion, keeps it on the screen and shows it itself, for the cursor is hidden.
+public sealed unsafe partial class GameWindow
+{
+    private bool isMouseDown;
+    private bool keepsMouse;
+
+    /// <summary>Where the mouse's last press began, in the window's own coordinates.</summary>
+    private Vector2 mousePressedAt;
+
+    // Without SDL's relative mode, as under X11 without its input extension, the hidden cursor is brought back to the window's middle
+    // before it can meet the display's edge, and the motion is measured between its positions.
+    private bool bringsMouseBack;
+    private bool isBringingBack;
+    private Vector2 lastMousePosition;
+
+    private bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    private Vector2 Middle
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height) / 2;
+        }
+    }
+
+    /// <summary>Keeps the mouse while the game asks for it and the press lasts; a finger is never kept.</summary>
+    private void KeepMouse(InputQueue input)
+    {
+        bool keep = input.WantsMouseKept && isMouseDown && HasFocus;
+        input.IsMouseKept = keep;
+        if (keep == keepsMouse)
+            return;
+
+        keepsMouse = keep;
+        if (keep)
+        {
+            bringsMouseBack = !SDL_SetWindowRelativeMouseMode(window, true);
+            float x, y;
+            SDL_GetMouseState(&x, &y);
+            lastMousePosition = new(x, y);
+            if (bringsMouseBack)
+                BringMouseBack();
+            return;
+        }
+
+        if (!bringsMouseBack)
+            SDL_SetWindowRelativeMouseMode(window, false);
+
+        // A press that goes on unkept goes on from where the game's pointer is.
+        var back = isMouseDown ? ToWindow(input.Position) : mousePressedAt;
+
+        // Within the display, since a minimised window may take no warp of its own.
+        int left, top;
+        SDL_GetWindowPosition(window, &left, &top);
+        SDL_WarpMouseGlobal(left + back.X, top + back.Y);
+    }
+
+    private void PressMouse(in SDL_MouseButtonEvent button, InputQueue input)
+    {
+        (isMouseDown, mousePressedAt) = (button.which != SDL_TOUCH_MOUSEID, new(button.x, button.y));
+        input.Press(ToScreen(button.x, button.y));
+    }
+
+    /// <summary>Lifts the press where the game's pointer is, if the mouse is kept.</summary>
+    private void ReleaseMouse(in SDL_MouseButtonEvent button, InputQueue input)
+    {
+        isMouseDown = false;
+        input.Release(keepsMouse ? input.Position : ToScreen(button.x, button.y));
+    }
+
+    /// <summary>Ends a kept press, as a window that has gone away cannot hear its release.</summary>
+    private void LetGoOfKeptMouse(InputQueue input)
+    {
+        if (!keepsMouse)
+            return;
+
+        isMouseDown = false;
+        input.Release(input.Position);
+    }
+
+    /// <summary>How far a kept mouse went, on the game's screen.</summary>
+    private Vector2 KeptMotion(in SDL_MouseMotionEvent motion)
+    {
+        var by = bringsMouseBack ? MotionBroughtBack(new(motion.x, motion.y)) : new Vector2(motion.xrel, motion.yrel);
+        return ToScreen(by.X, by.Y) - ToScreen(0, 0);
+    }
+
+    private Vector2 MotionBroughtBack(Vector2 at)
+    {
+        var (by, middle) = (at - lastMousePosition, Middle);
+        lastMousePosition = at;
+
+        // The cursor's return is no motion of the mouse.
+        if (isBringingBack && Vector2.Distance(at, middle) < 0.5f)
+        {
+            isBringingBack = false;
+            return Vector2.Zero;
+        }
+
+        if (Vector2.Distance(at, middle) > MathF.Min(middle.X, middle.Y) / 2)
+            BringMouseBack();
+        return by;
+    }
+
+    private void BringMouseBack()
+    {
+        var middle = Middle;
+        SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+        isBringingBack = true;
+    }
+
+    private Vector2 ToWindow(Vector2 point)
+    {
+        float density = SDL_GetWindowPixelDensity(window);
+        var pixel = Area.ToPixel(point);
+        return new(pixel.X / density, (SizeInPixels.Height - pixel.Y) / density);
+    }
+}
