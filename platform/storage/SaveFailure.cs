@@ -1,0 +1,21 @@
+namespace Rookfall.Platform;
+
+/// <summary>Why the last attempt to save progress failed.</summary>
+public enum SaveFailure { DiskFull, NotAllowed, DiskError }
+
+public static class SaveFailures
+{
+    extension(SaveFailure failure)
+    {
+        /// <summary>The cause, in words that follow "Progress cannot be saved: ".</summary>
+        public string Reason => failure switch
+        {
+            SaveFailure.DiskFull => "the disk is full",
+            SaveFailure.NotAllowed => "the game may not write to its data folder",
+            _ => "the disk reported an error",
+        };
+    }
+}
+
+/// <summary>What a launch found unreadable: the names under which the damaged files were kept, and whether the earlier copy served.</summary>
+public sealed record DamagedSave(IReadOnlyList<string> Kept, bool IsCopyLoaded);
