@@ -65,7 +65,7 @@ internal sealed class OverlayStyle : IOverlayStyle
     // come to lie on a banner's words.
     public OverlayView Notice(Notice notice)
     {
-        var body = Row(18, Icon(Glyph.TriangleExclamation, 60).Tinted(Palette.Gold), Label(notice.Message, 40))
+        var body = Row(16, Icon(Glyph.TriangleExclamation, 56).Tinted(Palette.Gold), Label(notice.Message, 36))
             .On(Skins.Rounded, new(36, 22)).Tinted(Palette.Panel).At(Anchor.Top, 0, -230);
         var root = Canvas("Notice", NoticeOrder, body);
         var group = root.GroupOf();

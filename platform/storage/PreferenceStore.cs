@@ -133,16 +133,18 @@ public sealed class PreferenceStore : IDisposable
     private void Report(Exception? failure)
     {
         var cause = failure?.AsSaveFailure;
+        SaveFailure? was;
         lock (gate)
         {
             if (cause == unsaved)
                 return;
-            unsaved = cause;
+            (was, unsaved) = (unsaved, cause);
         }
 
+        // The failure may have found no room in the log, so this line says what it was.
         if (failure is null)
         {
-            log.Info("Progress is saved again.");
+            log.Warning($"Progress is saved again; it could not be saved because {was!.Value.Reason}.");
             console.WriteLine("Progress is saved again.");
             return;
         }

@@ -11,8 +11,8 @@ public static class SaveFailures
         public string Reason => failure switch
         {
             SaveFailure.DiskFull => "the disk is full",
-            SaveFailure.NotAllowed => "the game may not write to its data folder",
-            _ => "the disk reported an error",
+            SaveFailure.NotAllowed => "permission was denied",
+            _ => "a disk error occurred",
         };
     }
 }

@@ -8,6 +8,9 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
     private const int FramesBetweenPlacings = FrameClock.FramesPerSecond / 2;
     private const float PlacingStep = 20;
 
+    // A control that only touches the notice's edge leaves it clear.
+    private const float Touching = 4;
+
     private bool isDamageTold;
     private SaveFailure? told;
     private Overlay? notice;
@@ -40,24 +43,27 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
         }
     }
 
-    private static string Describe(DamagedSave damage)
+    private static string Describe(DamagedSave damage) => damage switch
     {
-        string kept = damage.Kept is [var one] ? $"It is kept as {one}" : $"They are kept as {string.Join(" and ", damage.Kept)}";
-        return damage.IsCopyLoaded
-            ? $"Your saved progress could not be read. {kept}, and the copy saved just before it was loaded."
-            : $"Your saved progress could not be read, nor any copy of it. {kept}, and a new game has begun.";
-    }
+        { IsCopyLoaded: true } => $"Your saved progress could not be read. It is kept as {damage.Kept[0]}, and the game goes on from the "
+            + "copy saved before it.",
+        { Kept: [var one] } => $"Your saved progress could not be read. It is kept as {one}, and a new game has begun.",
+        _ => $"Your saved progress could not be read, nor its copy. They are kept as {string.Join(" and ", damage.Kept)}, and a new "
+            + "game has begun.",
+    };
 
-    // Screens differ in where their buttons are, so the notice takes the highest place, in steps down the screen, where no press
-    // would reach a button. Where there is none, it stays where it is.
-    private static void KeepOffControls(UiRect body)
+    // Screens differ in where their buttons are, so the notice takes the highest place, in steps down the screen, that overlaps no
+    // control on show, whether or not it takes presses at the moment: a mission's buttons are locked while it begins. Where there is
+    // no such place, it stays where it is.
+    private void KeepOffControls(UiRect body)
     {
         UiRect.UpdateLayout();
+        var controls = world.Scenes.FindAll<UiControl>().Where(IsOnShow).Select(control => control.Rect.ScreenRect).ToList();
         var shown = body.ScreenRect;
         for (float top = Screen.Height; top >= shown.Height; top -= PlacingStep)
         {
             var place = shown with { Y = top - shown.Height };
-            if (IsClear(place))
+            if (!controls.Exists(control => control.Intersect(place) is { Width: > Touching, Height: > Touching }))
             {
                 body.AnchoredPosition += new Vector2(0, place.Y - shown.Y);
                 return;
@@ -65,22 +71,9 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
         }
     }
 
-    // A button that only touches the edge leaves the place clear.
-    private static bool IsClear(Rect place)
-    {
-        const int Across = 6, Down = 3;
-        const float Margin = 4;
-        var (start, span) = (place.Min + new Vector2(Margin), place.Size - new Vector2(2 * Margin));
-        for (int i = 0; i <= Across; i++)
-        {
-            for (int j = 0; j <= Down; j++)
-            {
-                var point = start + span * new Vector2(i / (float)Across, j / (float)Down);
-                if (UiHitTest.ReceiverAt(point)?.Get<UiControl>() is { } control && control.Rect.ScreenRect.Height < Screen.Height)
-                    return false;
-            }
-        }
-
-        return true;
-    }
+    // What covers the whole screen, such as the pad that turns the camera, takes presses anywhere and is no button to keep clear. A
+    // list stands for the buttons in it, some of which are scrolled out of sight.
+    private static bool IsOnShow(UiControl control) =>
+        control.IsRunning && CanvasGroup.AlphaOf(control.Transform) > 0 && control.Rect.ScreenRect.Height < Screen.Height
+        && control.Object.GetInParents<WorldCanvas>() is null && control.Transform.Parent?.Object.GetInParents<ScrollView>() is null;
 }

@@ -5,6 +5,7 @@ namespace Rookfall.Tests;
 
 public sealed class UnsavedProgressTests
 {
+    private const int InputOutputError = 5;
     private const int NoSpaceLeft = 28;
     private const string DiskFull = "Progress cannot be saved: the disk is full";
 
@@ -13,6 +14,7 @@ public sealed class UnsavedProgressTests
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1, money: 0);
+        game.World.Preferences.WaitForDisk();
         string saved = File.ReadAllText(Path.Combine(game.DataDirectory, "preferences.json"));
         FillDisk(game);
 
@@ -30,7 +32,14 @@ public sealed class UnsavedProgressTests
         AssertNoticeIsClearOfControls(game);
         game.Tap(game.Button("PLAY"));
         game.RunUntil(() => ControllerManager.instance is { MovePoints.Count: > 0 });
-        game.Run(3);
+
+        // The mission's buttons are on show before they take presses, and need their places all the same.
+        for (int second = 0; second < 10; second++)
+        {
+            game.Run(1);
+            Assert.False(Overlap(NoticeOf(game).Require<UiRect>(), game.MissionUi.PauseBtn.Rect));
+        }
+
         Assert.Equal(DiskFull, game.Notice);
         AssertNoticeIsClearOfControls(game);
 
@@ -39,6 +48,24 @@ public sealed class UnsavedProgressTests
         Assert.Null(game.Notice);
         game.LaunchAgain();
         Assert.Equal(paid, game.Money);
+    }
+
+    [Theory]
+    [InlineData(NoSpaceLeft, "the disk is full")]
+    [InlineData(null, "permission was denied")]
+    [InlineData(InputOutputError, "a disk error occurred")]
+    public void The_notice_names_the_cause_in_one_readable_line(int? errorNumber, string cause)
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1);
+        Refuse(game, errorNumber is { } number ? new IOException("refused", number) : new UnauthorizedAccessException("refused"));
+
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button("FREE MONEY"));
+        RunOnDiskTime(game, seconds: 1);
+
+        Assert.Equal($"Progress cannot be saved: {cause}", game.Notice);
+        AssertNoticeIsClearOfControls(game);
     }
 
     [Fact]
@@ -66,7 +93,7 @@ public sealed class UnsavedProgressTests
     }
 
     [Theory]
-    [InlineData(true, "It is kept as preferences.corrupt-1, and the copy saved just before it was loaded.")]
+    [InlineData(true, "It is kept as preferences.corrupt-1, and the game goes on from the copy saved before it.")]
     [InlineData(false, "They are kept as preferences.corrupt-1 and preferences.corrupt-2, and a new game has begun.")]
     public void An_unreadable_save_is_told_once_naming_what_was_kept(bool isCopyGood, string told)
     {
@@ -82,6 +109,7 @@ public sealed class UnsavedProgressTests
         double held = Time.Now;
         game.Run(2);
         Assert.Equal(held, Time.Now);
+        Assert.Empty(game.LayoutFaults());
         game.Tap("OK");
         game.RunUntil(() => game.Scene == SceneNames.MainMenu);
         Assert.Equal(isCopyGood ? 2000 : 500, game.Money);
@@ -100,18 +128,29 @@ public sealed class UnsavedProgressTests
         }
     }
 
-    private static void FillDisk(TestGame game) =>
-        game.World.Preferences.File.BeforeStep = _ => throw new IOException("No space left on device", NoSpaceLeft);
+    // A save that is under way when the disk fills fails too, so which one is the first to fail would depend on the disk's speed.
+    private static void Refuse(TestGame game, Exception refusal)
+    {
+        game.World.Preferences.WaitForDisk();
+        game.World.Preferences.File.BeforeStep = _ => throw refusal;
+    }
+
+    private static void FillDisk(TestGame game) => Refuse(game, new IOException("No space left on device", NoSpaceLeft));
+
+    private static bool Overlap(UiRect one, UiRect other) => one.ScreenRect.Intersect(other.ScreenRect) is { Width: > 1, Height: > 1 };
+
+    private static SceneObject NoticeOf(TestGame game) =>
+        game.FindAll<UiText>().Single(label => label.IsRunning && label.Text == game.Notice).Transform.Parent!.Object;
 
     private static void AssertNoticeIsClearOfControls(TestGame game)
     {
-        var notice = game.FindAll<UiText>().Single(label => label.IsRunning && label.Text == game.Notice).Transform.Parent!.Object;
-        var place = notice.Require<UiRect>().ScreenRect;
+        var notice = NoticeOf(game);
         var covered = game.FindAll<UiControl>()
             .Where(control => control.IsUsable && control.Rect.ScreenRect.Height < Screen.Height && game.CanTap(control))
-            .Where(control => control.Rect.ScreenRect.Intersect(place) is { Width: > 1, Height: > 1 })
+            .Where(control => Overlap(control.Rect, notice.Require<UiRect>()))
             .Select(control => control.Object.Name);
         Assert.Empty(covered);
-        Assert.True(Screen.Bounds.Intersect(place) == place);
+        var faults = game.LayoutFaults(notice);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }
