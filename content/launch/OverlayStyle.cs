@@ -61,8 +61,7 @@ internal sealed class OverlayStyle : IOverlayStyle
         return new(root, age => group.Alpha = MathF.Min(age, seconds - age) / EntranceSeconds);
     }
 
-    // It starts below the header and the pause button, and the platform moves it on where buttons lie there. It is opaque, as it may
-    // come to lie on a banner's words.
+    // The platform moves it to the highest place on which no button lies. It is opaque, as that place may be on a banner's words.
     public OverlayView Notice(Notice notice)
     {
         var body = Row(16, Icon(Glyph.TriangleExclamation, 56).Tinted(Palette.Gold), Label(notice.Message, 36))
