@@ -32,6 +32,17 @@ public sealed class GameLoop(GameWindow window, World world)
         }
     }
 
+    /// <summary>Ends the launch, which saves once more. Progress that still cannot be saved is told in one line, and the exit fails.</summary>
+    public static int Close(World world, TextWriter error)
+    {
+        world.Dispose();
+        if (world.Preferences.Unsaved is not { } failure)
+            return 0;
+
+        error.WriteLine($"Progress was not saved: {failure.Reason}.");
+        return CommandLine.Failure;
+    }
+
     private void Advance(int frames, Action step)
     {
         for (int i = 0; i < frames; i++)

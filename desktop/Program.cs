@@ -16,7 +16,8 @@ public static class Program
         root.SetAction(given => Play(
             given.GetValue(dataDirectory) ?? UsualDataDirectory(),
             given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
-            given.GetValue(size)));
+            given.GetValue(size),
+            error));
         return CommandLine.Run(root, args, output, error, showFailure);
     }
 
@@ -26,13 +27,17 @@ public static class Program
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Rookfall");
 
-    private static void Play(string dataDirectory, int seed, PixelSize? size)
+    private static int Play(string dataDirectory, int seed, PixelSize? size, TextWriter error)
     {
         using var directoryLock = new DataDirectoryLock(dataDirectory);
         using var window = new GameWindow(size);
         using var world = new World(GameScenes.Launch(dataDirectory, seed, TimeProvider.System));
-        using var speakers = Speakers.TryOpen(world);
-        Preparation.Start(world);
-        new GameLoop(window, world).Run(world.Step);
+        using (var speakers = Speakers.TryOpen(world))
+        {
+            Preparation.Start(world);
+            new GameLoop(window, world).Run(world.Step);
+        }
+
+        return GameLoop.Close(world, error);
     }
 }

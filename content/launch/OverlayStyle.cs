@@ -3,13 +3,14 @@ using static Rookfall.Content.Kit;
 
 namespace Rookfall.Content;
 
-/// <summary>Dresses the services' ads, banners, toasts and dialogues in the game's own screen kit.</summary>
+/// <summary>Dresses the services' ads, banners, toasts, dialogues and notices in the game's own screen kit.</summary>
 internal sealed class OverlayStyle : IOverlayStyle
 {
     private const int BannerOrder = 900;
     private const int AdOrder = 910;
     private const int DialogOrder = 920;
     private const int ToastOrder = 930;
+    private const int NoticeOrder = 940;
 
     private const float EntranceSeconds = 0.28f;
     private const string Placeholder = "PLACEHOLDER AD";
@@ -60,12 +61,22 @@ internal sealed class OverlayStyle : IOverlayStyle
         return new(root, age => group.Alpha = MathF.Min(age, seconds - age) / EntranceSeconds);
     }
 
+    // The platform moves it to the highest place on which no button lies. It is opaque, as that place may be on a banner's words.
+    public OverlayView Notice(Notice notice)
+    {
+        var body = Row(16, Icon(Glyph.TriangleExclamation, 56).Tinted(Palette.Gold), Label(notice.Message, 36))
+            .On(Skins.Rounded, new(36, 22)).Tinted(Palette.Panel).At(Anchor.Top, 0, -230);
+        var root = Canvas("Notice", NoticeOrder, body);
+        var group = root.GroupOf();
+        return new(root, age => group.Alpha = MathF.Min(1, 0.1f + age / EntranceSeconds), body.RectOf());
+    }
+
     public OverlayView Dialog(Dialog dialog)
     {
         var choices = dialog.Choices.Select((choice, index) =>
             Answering(Button(choice.Label, index == 0 ? Tone.Go : Tone.Plain), choice.Choose).Width(640));
         var panel = Panel(
-            Ribbon(dialog.Title, dialog.Kind == DialogKind.Alert ? Tone.Danger : Tone.Info),
+            Ribbon(dialog.Title, dialog.Kind is DialogKind.Alert or DialogKind.Warning ? Tone.Danger : Tone.Info),
             [PictureOf(dialog.Kind), Paragraph(dialog.Message, 760, 42).Tinted(Palette.Text), Gap(8), .. choices]);
         var root = Canvas(dialog.Title, DialogOrder, Surface(null, Palette.Dim).Blocking(), panel);
         return new(root, age => Enter(root, panel, age));
@@ -76,6 +87,7 @@ internal sealed class OverlayStyle : IOverlayStyle
         DialogKind.Alert => Icon(Glyph.Wifi, 220),
         DialogKind.Consent => Icon(Icons.Shield, 220),
         DialogKind.Review => Row(8, Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 136))),
+        DialogKind.Warning => Icon(Glyph.TriangleExclamation, 200).Tinted(Palette.Gold),
         _ => Icon(Glyph.Gear, 160),
     };
 

@@ -9,6 +9,7 @@ public sealed class LocalServices
         Settings = world.Provide(ServiceSettings.Load(world));
         Callbacks = world.Provide(new ServiceCallbacks(world));
         Overlays = world.Provide(new Overlays(world, style));
+        world.Provide(new SaveNotices(world, Overlays));
     }
 
     internal World World { get; }

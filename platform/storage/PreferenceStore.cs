@@ -2,7 +2,8 @@ namespace Rookfall.Platform;
 
 /// <summary>
 /// A launch's saved values. They are written as one snapshot at the end of a frame in which something changed, so that a purchase is
-/// saved whole or not at all, and off the main thread, so that no frame waits for the disk.
+/// saved whole or not at all, and off the main thread, so that no frame waits for the disk. While the disk refuses them they are kept
+/// here and tried again, and the game says so: the log may be on the same full disk, so standard error hears it too.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -10,6 +11,7 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly PreferenceFile file;
     private readonly EngineLog log;
+    private readonly TextWriter console;
     private readonly Lock gate = new();
     private PreferenceValues values;
     private PreferenceValues? unwritten;
@@ -19,14 +21,33 @@ public sealed class PreferenceStore : IDisposable
     private Task writing = Task.CompletedTask;
     private bool isWriting;
     private bool hasChanged;
-    private volatile bool hasFailed;
+    private SaveFailure? unsaved;
     private int framesSinceFailure;
 
-    internal PreferenceStore(PreferenceFile file, EngineLog log)
+    /// <param name="console">Where a developer learns that saving has stopped or come back: standard error, unless a test listens.</param>
+    internal PreferenceStore(PreferenceFile file, EngineLog log, TextWriter? console = null)
     {
         this.file = file;
         this.log = log;
+        this.console = console ?? Console.Error;
         values = file.Load();
+        Damage = file.Damage;
+    }
+
+    /// <summary>The file behind the store, whose steps a test can make fail.</summary>
+    internal PreferenceFile File => file;
+
+    /// <summary>What this launch found unreadable on disk and kept aside, if anything.</summary>
+    public DamagedSave? Damage { get; }
+
+    /// <summary>Why the newest state has not reached the disk, or null once it has.</summary>
+    public SaveFailure? Unsaved
+    {
+        get
+        {
+            lock (gate)
+                return unsaved;
+        }
     }
 
     /// <summary>Where the values are written; a test reaches the steps of a write through it.</summary>
@@ -57,7 +78,7 @@ public sealed class PreferenceStore : IDisposable
     public void Flush()
     {
         WaitForDisk();
-        hasChanged |= hasFailed;
+        hasChanged |= Unsaved is not null;
         SaveIfChanged();
         WaitForDisk();
     }
@@ -68,11 +89,11 @@ public sealed class PreferenceStore : IDisposable
 
     internal void SaveIfChanged()
     {
-        bool isRetryDue = hasFailed && ++framesSinceFailure >= FramesBetweenRetries;
+        bool isRetryDue = Unsaved is not null && ++framesSinceFailure >= FramesBetweenRetries;
         if (!hasChanged && !isRetryDue)
             return;
 
-        (hasChanged, hasFailed, framesSinceFailure) = (false, false, 0);
+        (hasChanged, framesSinceFailure) = (false, 0);
         lock (gate)
         {
             (unwritten, written) = (values.CopyInto(unwritten ?? written), null);
@@ -102,13 +123,38 @@ public sealed class PreferenceStore : IDisposable
             try
             {
                 file.Write(snapshot);
+                Report(null);
             }
             catch (Exception exception) when (exception.IsFileFailure)
             {
-                log.Error($"The preferences could not be saved, and will be tried again: {exception.Message}");
-                hasFailed = true;
+                Report(exception);
             }
         }
+    }
+
+    // Only a change is told: a disk that stays full would otherwise fill the log and the terminal with one line a second.
+    private void Report(Exception? failure)
+    {
+        var cause = failure?.AsSaveFailure;
+        SaveFailure? was;
+        lock (gate)
+        {
+            if (cause == unsaved)
+                return;
+            (was, unsaved) = (unsaved, cause);
+        }
+
+        // The failure may have found no room in the log, so this line says what it was.
+        if (failure is null)
+        {
+            log.Warning($"Progress is saved again; it could not be saved because {was!.Value.Reason}.");
+            console.WriteLine("Progress is saved again.");
+            return;
+        }
+
+        string line = $"Progress cannot be saved: {cause!.Value.Reason}. It is kept, and tried again every second. ({failure.Message})";
+        log.Error(line);
+        console.WriteLine(line);
     }
 
     private PreferenceValues? TakeUnwritten(PreferenceValues? done = null)

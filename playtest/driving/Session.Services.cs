@@ -14,6 +14,9 @@ public partial class Session
     public Dialog? Dialog => Overlays<Dialog>().LastOrDefault();
 
     public string? Toast => Overlays<string>().LastOrDefault();
+
+    /// <summary>The lasting notice above the game, such as one that says that progress cannot be saved.</summary>
+    public string? Notice => Overlays<Notice>().LastOrDefault()?.Message;
     public List<BannerCard> Banners => [.. Overlays<BannerCard>()];
     public IReadOnlyList<string> OpenedLinks => ((LocalLinks)World.Service<ILinks>()).Opened;
 

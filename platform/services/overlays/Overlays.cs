@@ -1,6 +1,6 @@
 namespace Rookfall.Platform.Services;
 
-/// <summary>The ads, banners, toasts and dialogues that lie above the game at the moment.</summary>
+/// <summary>The ads, banners, toasts, dialogues and notices that lie above the game at the moment.</summary>
 public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
 {
     /// <summary>The height of the strip at the bottom of the screen that the game keeps free for a banner.</summary>
@@ -14,7 +14,7 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
 
     public FramePhase Phase => FramePhase.Services;
 
-    /// <summary>What each open overlay shows, oldest first: an ad's card, a banner's, a dialogue or a toast's text.</summary>
+    /// <summary>What each open overlay shows, oldest first: an ad's card, a banner's, a dialogue, a notice or a toast's text.</summary>
     public IEnumerable<object> Showing => open.Select(overlay => overlay.Subject);
 
     public void Run()
@@ -47,6 +47,8 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
     }
 
     internal Overlay ShowBanner(BannerCard card) => Open(new(card, Draw(() => style.Banner(card.Network, card.Place))));
+
+    internal Overlay ShowNotice(Notice notice) => Open(new(notice, Draw(() => style.Notice(notice))));
 
     internal void ShowToast(string message)
     {

@@ -30,6 +30,7 @@ public enum Glyph
     ShieldHalved = 0xF3ED,
     Skull = 0xF54C,
     Star = 0xF005,
+    TriangleExclamation = 0xF071,
     Trophy = 0xF091,
     VolumeHigh = 0xF028,
     Wifi = 0xF1EB,

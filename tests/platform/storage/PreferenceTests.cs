@@ -4,6 +4,11 @@ namespace Rookfall.Tests;
 
 public sealed class PreferenceTests : IDisposable
 {
+    private const int InputOutputError = 5;
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaExceeded = 122;
+
     private readonly string directory = Directory.CreateTempSubdirectory("rookfall-").FullName;
     private readonly EngineLog log;
 
@@ -35,28 +40,54 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_at_any_step_leaves_the_last_good_state_and_is_tried_again()
+    public void A_write_that_fails_at_any_step_leaves_the_last_good_state_and_no_temporary_file_and_is_tried_again()
     {
         foreach (var failing in Enum.GetValues<WriteStep>())
         {
             Save(level: 1);
             Save(level: 2);
+            var before = SavedFiles();
+            var console = new StringWriter();
             var file = new PreferenceFile(directory, log)
             {
-                BeforeStep = step => _ = step == failing ? throw new IOException($"no room at {step}") : step,
+                BeforeStep = step => _ = step == failing ? throw new IOException($"no room at {step}", NoSpaceLeft) : step,
             };
-            var store = new PreferenceStore(file, log);
+            var store = new PreferenceStore(file, log, console);
             store.SetInt("level", 3);
             store.Flush();
-            Assert.Equal(2, Open().GetInt("level"));
+            RunFrames(store, seconds: 3);
+
+            Assert.Equal((2, SaveFailure.DiskFull, false), (Open().GetInt("level"), store.Unsaved, File.Exists(PathOf("preferences.tmp"))));
+            if (failing <= WriteStep.Flush)
+                Assert.Equal(before, SavedFiles());
             Assert.Contains($"no room at {failing}", File.ReadAllText(PathOf("game.log")));
 
             file.BeforeStep = null;
-            for (int frame = 0; frame < 2 * FrameClock.FramesPerSecond; frame++)
-                store.SaveIfChanged();
-            store.WaitForDisk();
-            Assert.Equal(3, Open().GetInt("level"));
+            RunFrames(store, seconds: 1);
+            Assert.Equal((3, null), (Open().GetInt("level"), store.Unsaved));
+
+            // Three seconds of failures are told once, and so is the end of them.
+            Assert.Equal(
+                ["Progress cannot be saved: the disk is full.", "Progress is saved again."],
+                console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line[..line.IndexOf('.')] + "."));
         }
+    }
+
+    [Theory]
+    [InlineData(NoSpaceLeft, SaveFailure.DiskFull)]
+    [InlineData(QuotaExceeded, SaveFailure.DiskFull)]
+    [InlineData(ReadOnlyFileSystem, SaveFailure.NotAllowed)]
+    [InlineData(InputOutputError, SaveFailure.DiskError)]
+    [InlineData(null, SaveFailure.NotAllowed)]
+    public void A_refused_write_names_its_cause(int? errorNumber, SaveFailure cause)
+    {
+        Exception refusal = errorNumber is { } number ? new IOException("refused", number) : new UnauthorizedAccessException("refused");
+        var store = new PreferenceStore(new PreferenceFile(directory, log) { BeforeStep = _ => throw refusal }, log, TextWriter.Null);
+
+        store.SetInt("level", 3);
+        store.Flush();
+
+        Assert.Equal(cause, store.Unsaved);
     }
 
     [Fact]
@@ -92,11 +123,31 @@ public sealed class PreferenceTests : IDisposable
         {
             File.WriteAllText(PathOf("preferences.json"), content);
 
-            Assert.Equal(1, Open().GetInt("level"));
+            var store = Open();
+            Assert.Equal(1, store.GetInt("level"));
+            Assert.Equal(($"preferences.corrupt-{damaged}", true), (Assert.Single(store.Damage!.Kept), store.Damage.IsCopyLoaded));
             Assert.Equal(
                 Enumerable.Repeat(content, damaged),
-                Directory.GetFiles(directory, "preferences.corrupt-*").Select(File.ReadAllText));
+                Directory.GetFiles(directory, "preferences.corrupt-*").Order().Select(File.ReadAllText));
         }
+    }
+
+    [Fact]
+    public void With_both_files_unreadable_the_game_starts_anew_and_says_so_only_once()
+    {
+        Save(level: 1);
+        Save(level: 2);
+        File.WriteAllText(PathOf("preferences.json"), "{");
+        File.WriteAllText(PathOf("preferences.bak"), "");
+
+        using (var store = Open())
+        {
+            Assert.Equal((false, false), (store.Has("level"), store.Damage!.IsCopyLoaded));
+            Assert.Equal(["preferences.corrupt-1", "preferences.corrupt-2"], store.Damage.Kept);
+            store.SetInt("level", 1);
+        }
+
+        Assert.Equal((1, null), (Open().GetInt("level"), Open().Damage));
     }
 
     [Fact]
@@ -122,6 +173,15 @@ public sealed class PreferenceTests : IDisposable
     }
 
     private string PathOf(string name) => Path.Combine(directory, name);
+
+    private string[] SavedFiles() => [.. new[] { "preferences.json", "preferences.bak" }.Select(name => File.ReadAllText(PathOf(name)))];
+
+    private static void RunFrames(PreferenceStore store, double seconds)
+    {
+        for (int frame = 0; frame < seconds * FrameClock.FramesPerSecond; frame++)
+            store.SaveIfChanged();
+        store.WaitForDisk();
+    }
 
     private PreferenceStore Open() => new(new PreferenceFile(directory, log), log);
 
