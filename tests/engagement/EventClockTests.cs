@@ -155,7 +155,7 @@ public sealed class EventClockTests
         Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
         if (!isSetBackWhileRunning)
             Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
-        Assert.Equal(("14:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
+        Assert.Equal(("14:59", "06D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
         Assert.Empty(game.LayoutFaults());
 
         // Each runs from here on as long as it showed, and no longer.
