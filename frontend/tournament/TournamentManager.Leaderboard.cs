@@ -100,7 +100,7 @@ public sealed partial class TournamentManager
 
         // After the clock went back across midnight, today lasts longer than a day, and shows a day.
         var leftToday = tournamentState.TimeLeftToday is var left && left < OneDay ? left : OneDay;
-        int daysAfterToday = Math.Max(0, tournamentDuration - day - 1);
+        int daysAfterToday = tournamentDuration - day - 1;
 
         currentDayText.Text = $"{Math.Clamp(day + 1, 1, tournamentDuration)}";
         dayTimerText.Text = leaderboardBtn_dayTimerText.Text = ToHHMMSS(leftToday);

@@ -33,9 +33,9 @@ public sealed class TournamentState
     private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
 
     /// <summary>
-    /// After the clock was set back by more than a day before today began, today begins again at the clock's last midnight, so that it
-    /// never lasts more than a day; the day and the scores stay. A clock set back by less, as across midnight, moves nothing: today then
-    /// ends more than a day from now, and the player loses none of it. Says whether it moved.
+    /// When the clock stands more than a day before today began, as after it was set back by days, today begins again at the clock's last
+    /// midnight, so that it lasts no more than a day; the day and the scores stay. A clock set back by less than a day, as across midnight,
+    /// moves nothing: today then ends up to two days from now, and the player loses none of it. Says whether it moved.
     /// </summary>
     public bool BringTodayToTheClock()
     {
