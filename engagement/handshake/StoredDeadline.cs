@@ -59,15 +59,19 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
     }
 
     /// <summary>
-    /// Read as the language that wrote it, where that is known. Otherwise, since day and month swap between languages (03/04 is the 4th of
-    /// March in one and the 3rd of April in another), of the readings that the known languages give, the one nearest to where a running
-    /// deadline lies, within a period from now, is taken. A deadline just beyond it was made before the clock was set back; one just
-    /// before it has only now passed.
+    /// Read as the language that wrote it, where that is known, or else as the device's language writes a date. Only a text that neither
+    /// reads is read by the other known languages. Since day and month swap between them (03/04 is the 4th of March in one and the 3rd of
+    /// April in another), a reading that lies where a running deadline lies, within a period from now, is taken first; else one that has
+    /// passed, so that a league that is over shows its result; else one more than a period ahead, which starts the league again. Of two
+    /// alike, the nearer to now.
     /// </summary>
     private DateTime? Read(string text)
     {
-        if (WrittenBy() is { } writer && DateTime.TryParseExact(text, "G", writer, DateTimeStyles.None, out var written))
-            return written;
+        foreach (var culture in (CultureInfo?[])[WrittenBy(), Writer])
+        {
+            if (culture is not null && DateTime.TryParseExact(text, "G", culture, DateTimeStyles.None, out var written))
+                return written;
+        }
 
         var readings = Readings(text, exactly: true).ToList() is { Count: > 0 } exact ? exact : [.. Readings(text, exactly: false)];
         if (readings.Count == 0)
@@ -76,7 +80,8 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
             return readings[0].End;
 
         var (now, period) = (Clock.Now, Period);
-        return readings.MinBy(each => each.End <= now ? now - each.End : each.End - now > period ? each.End - now - period : TimeSpan.Zero).End;
+        return readings.OrderBy(each => each.End <= now ? (1, now - each.End) : each.End - now > period ? (2, each.End - now) : (0, default))
+            .First().End;
     }
 
     private CultureInfo? WrittenBy()

@@ -2,7 +2,8 @@ namespace UserEngagementContent.PointCountLeague;
 
 public sealed partial class PointCountLeagueManager
 {
-    private static readonly string[] RankEndings = ["st", "nd", "rd", "rth", "th"];
+    /// <summary>The player and four bots.</summary>
+    private const int RankedRows = 5;
 
     /// <summary>The bots that may be drawn: at least as many as there are rows for them.</summary>
     public PointCounterAiScriptable[] AllPointCounterAis = [];
@@ -47,8 +48,16 @@ public sealed partial class PointCountLeagueManager
             StartShowResult($"Player Points Filled Above {WinningPoints} (Rewarded)");
     }
 
-    private static string? RankText(int rank) =>
-        RankEndings.ElementAtOrDefault(rank - 1) is { } ending ? $"{rank}<size=7>{ending}</size>" : null;
+    private static string? RankText(int rank) => rank is >= 1 and <= RankedRows ? $"{rank}<size=7>{OrdinalEnding(rank)}</size>" : null;
+
+    // 1st, 2nd, 3rd and 4th, but 11th, 12th and 13th.
+    private static string OrdinalEnding(int number) => (number % 100 / 10 == 1 ? 0 : number % 10) switch
+    {
+        1 => "st",
+        2 => "nd",
+        3 => "rd",
+        _ => "th",
+    };
 
     private void OnPointCountLeagueCatchupBtn() => userEngagementHandshake.OnCatchupRewardedClicked_ForRewarded();
 

@@ -5,6 +5,7 @@ public sealed partial class TournamentManager
     private const float ScrollSeconds = 0.5f;
     private const float PulseSeconds = 0.25f;
     private const float PulseScale = 1.05f;
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     public UiButton leaderBoardBtn = null!;
     public SceneObject leaderboardBtn_AlertIcon = null!;
@@ -46,7 +47,8 @@ public sealed partial class TournamentManager
 
     public Sprite GetRewardSprite(int position) => position <= promotionZonePlayers ? rewardSprites[position - 1] : rewardSprites[^1];
 
-    public Sprite GetAvatarSprite(int index) => avatarSprites.ElementAtOrDefault(index) ?? Rng.Visual.Pick(avatarSprites);
+    /// <summary>An index outside the list, as a record written with other faces may hold, counts round it, so that its face stays.</summary>
+    public Sprite GetAvatarSprite(int index) => avatarSprites[Math.Abs(index % avatarSprites.Length)];
 
     public Sprite? GetPositionBadge(int position) => positionBadges.ElementAtOrDefault(position - 1);
 
@@ -95,11 +97,14 @@ public sealed partial class TournamentManager
     public void UpdateHeaderUI()
     {
         int day = tournamentState.currentDayIndex;
-        var leftToday = tournamentState.TimeLeftToday;
+
+        // After the clock went back across midnight, today lasts longer than a day, and shows a day.
+        var leftToday = tournamentState.TimeLeftToday is var left && left < OneDay ? left : OneDay;
+        int daysAfterToday = tournamentDuration - day - 1;
 
         currentDayText.Text = $"{Math.Clamp(day + 1, 1, tournamentDuration)}";
         dayTimerText.Text = leaderboardBtn_dayTimerText.Text = ToHHMMSS(leftToday);
-        tournamentMenuBtn_TimerText.Text = tournamentTutorialScreen_TimerText.Text = $"{tournamentDuration - day:00}D {ToHHMM(leftToday)}";
+        tournamentMenuBtn_TimerText.Text = tournamentTutorialScreen_TimerText.Text = $"{daysAfterToday:00}D {ToHHMM(leftToday)}";
         dayProgressFillBar.FillAmount = (float)day / tournamentDuration;
         for (int dot = 0; dot < tournamentDuration; dot++)
         {

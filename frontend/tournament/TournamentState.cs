@@ -13,6 +13,7 @@ public sealed class LeaderboardData
 /// <summary>A running tournament. The names and the order of its members are those of the stored record.</summary>
 public sealed class TournamentState
 {
+    private static readonly TimeSpan MostLeftToday = TimeSpan.FromDays(2);
     private static readonly TimeSpan Instant = TimeSpan.FromSeconds(0.0001);
 
     /// <summary>A UTC midnight, in ticks.</summary>
@@ -32,16 +33,17 @@ public sealed class TournamentState
     private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
 
     /// <summary>
-    /// After the clock was set back before today began, today begins again at the clock's last midnight, so that it never lasts more
-    /// than a day; the day and the scores stay. Says whether it did.
+    /// When the clock stands more than a day before today began, as after it was set back by days, today begins again at the clock's last
+    /// midnight, so that it lasts no more than a day; the day and the scores stay. A clock set back by less than a day, as across midnight,
+    /// moves nothing: today then ends up to two days from now, and the player loses none of it. Says whether it moved.
     /// </summary>
     public bool BringTodayToTheClock()
     {
-        var lastMidnight = Clock.UtcNow.Date;
-        if (NextMidnight - lastMidnight <= TimeSpan.FromDays(1))
+        var now = Clock.UtcNow;
+        if (NextMidnight - now <= MostLeftToday)
             return false;
 
-        startUtc = lastMidnight.AddDays(-currentDayIndex).Ticks;
+        startUtc = now.Date.AddDays(-currentDayIndex).Ticks;
         return true;
     }
 

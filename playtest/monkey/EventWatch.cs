@@ -26,6 +26,11 @@ public sealed partial class EventWatch(Session session)
     private string tournamentJson = "";
     private string? tournamentCast;
     private DateTime? tournamentOwed;
+    private DateTime? tournamentToday;
+
+    // The menu's countdown, held to the time left at the frame that wrote it.
+    private TournamentManager? countingDown;
+    private string countdown = "";
 
     public SortedSet<string> Faults { get; } = [];
 
@@ -37,6 +42,7 @@ public sealed partial class EventWatch(Session session)
     {
         FollowTheLeague(session.World.Preferences, session.Clock.GetLocalNow().DateTime);
         FollowTheTournament(session.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key));
+        FollowTheCountdown();
     }
 
     public void LookAtTheTimers()
@@ -50,7 +56,11 @@ public sealed partial class EventWatch(Session session)
         foreach (var tournament in session.FindAll<TournamentManager>())
         {
             foreach (var label in (UiText[])[tournament.dayTimerText, tournament.leaderboardBtn_dayTimerText, tournament.tournamentMenuBtn_TimerText, tournament.tournamentTutorialScreen_TimerText])
-                Check(label, Day, tournament.tournamentDuration);
+                Check(label, Day, tournament.tournamentDuration - 1);
+
+            // A text that it wrote before it was found may be older than the clock.
+            if (tournament != countingDown)
+                (countingDown, countdown) = (tournament, tournament.tournamentMenuBtn_TimerText.Text);
         }
     }
 
@@ -83,7 +93,8 @@ public sealed partial class EventWatch(Session session)
         wasResultShown = isResultShown;
     }
 
-    // Tournament days turn at UTC midnight, so what is owed counts from the midnight before it.
+    // A day begins again at the clock's last midnight only when the clock stands more than a day before it began. Then the player may
+    // lose what was left of a day; otherwise nothing.
     private void FollowTheTournament(string json)
     {
         if (json == tournamentJson || json == "")
@@ -92,18 +103,34 @@ public sealed partial class EventWatch(Session session)
         tournamentJson = json;
         var record = JsonNode.Parse(json)!;
         int days = session.FindAll<TournamentManager>().FirstOrDefault()?.tournamentDuration ?? 7;
-        var end = new DateTime(record["startUtc"]!.GetValue<long>(), DateTimeKind.Utc).AddDays(days);
+        var start = new DateTime(record["startUtc"]!.GetValue<long>(), DateTimeKind.Utc);
+        var end = start.AddDays(days);
         string cast = string.Join(' ', record["participantDatas"]!.AsArray().Select(each => $"{each!["name"]}{each["avatarIndex"]}").Order());
         var now = session.Clock.GetUtcNow().UtcDateTime;
         bool isNext = cast != tournamentCast;
+        var least = now < tournamentToday - Day ? tournamentOwed?.Date : tournamentOwed;
 
-        if (isNext && tournamentCast is not null && now < tournamentOwed?.Date)
+        if (isNext && tournamentCast is not null && now < tournamentOwed - Slack)
             Faults.Add($"The tournament ended at {now:s}, though it was to run until {tournamentOwed:s}.");
-        else if (!isNext && end < tournamentOwed?.Date)
+        else if (!isNext && end < least)
             Faults.Add($"The tournament's end was brought forward to {end:s}, though it was to run until {tournamentOwed:s}.");
 
-        tournamentOwed = isNext || !(tournamentOwed > end) ? end : tournamentOwed;
-        tournamentCast = cast;
+        (tournamentOwed, tournamentCast, tournamentToday) = (end, cast, start.AddDays(record["currentDayIndex"]!.GetValue<int>()));
+    }
+
+    /// <summary>The day clock writes the countdown at the frame's clock, so it can show no more than the time that is left.</summary>
+    private void FollowTheCountdown()
+    {
+        if (countingDown?.IfAlive is not { } tournament || tournament.tournamentMenuBtn_TimerText is not { } label || label.Text == countdown)
+            return;
+
+        countdown = label.Text;
+        var state = tournament.tournamentState;
+        var left = new DateTime(state.startUtc, DateTimeKind.Utc).AddDays(tournament.tournamentDuration) - session.Clock.GetUtcNow().UtcDateTime;
+
+        // Days that were missed are caught up one a second, and counted until then.
+        if (!state.IsDayOver && Shown(label.Text) is { } shown && shown.Days * Day + shown.Time > left + Slack && badTimers.Add(label))
+            Faults.Add($"{label.Object} (\"{label.Text}\") shows more than the {left:d\\.hh\\:mm\\:ss} that are left.");
     }
 
     /// <param name="mostDays">For a timer whose days count the days of the whole, not of its own period.</param>
@@ -112,9 +139,7 @@ public sealed partial class EventWatch(Session session)
         if (label is not { IsRunning: true } || badTimers.Contains(label))
             return;
 
-        var match = Countdown().Match(label.Text);
-        int Part(string name) => match.Groups[name].Success ? int.Parse(match.Groups[name].Value, CultureInfo.InvariantCulture) : 0;
-        var (days, shown) = (Part("d"), new TimeSpan(0, Part("h"), Part("m"), Part("s")));
+        var (days, shown) = Shown(label.Text) ?? default;
         if (mostDays is null)
             shown += TimeSpan.FromDays(days);
 
@@ -123,6 +148,14 @@ public sealed partial class EventWatch(Session session)
             : null;
         if (fault is not null && badTimers.Add(label))
             Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+    }
+
+    /// <summary>The whole days of a countdown, and the hours, minutes and seconds beside them.</summary>
+    private static (int Days, TimeSpan Time)? Shown(string text)
+    {
+        var match = Countdown().Match(text);
+        int Part(string name) => match.Groups[name].Success ? int.Parse(match.Groups[name].Value, CultureInfo.InvariantCulture) : 0;
+        return match.Success ? (Part("d"), new TimeSpan(0, Part("h"), Part("m"), Part("s"))) : null;
     }
 
     [GeneratedRegex(@"^(?:(?<d>\d+)D )?(?<h>\d+)(?:H (?<m>\d+)M|:(?<m>\d+):(?<s>\d+))$")]

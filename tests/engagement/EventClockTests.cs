@@ -74,11 +74,17 @@ public sealed class EventClockTests
         });
     }
 
-    // Written in fr-FR on the 1st of December, before the clock went back a day, and read in "" where it is the 12th of January; written
-    // and read in fr-FR, where "" would make it the 3rd of April; written with a plain space before AM, as older systems do; in de-DE.
+    // Each text is stored without the language that wrote it, and day and month swap between "" and fr-FR: 03/04 is the 4th of March in
+    // one and the 3rd of April in the other. The device's own reading stands: in "", 01/12 is the 12th of January, though fr-FR would
+    // read the 1st of December, three days ahead; in fr-FR, 04/03 is the 4th of March, though "" would read the 3rd of April. Else, of the
+    // other readings, one that runs ranks first and one that has passed next: in de-DE, 03/04 is the 4th of March by "" and the 3rd of
+    // April by fr-FR. Last, a plain space before AM, as older systems write it, and a text that ja-JP does not write.
     [Theory]
-    [InlineData("", "01/12/2027 19:35:00", "2027-11-28T19:35:00Z", "1D 23H 59M")]
+    [InlineData("", "01/12/2027 19:35:00", "2027-11-28T19:35:00Z", "Ended")]
     [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-12T09:00:00Z", "Ended")]
+    [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-20T09:00:00Z", "Ended")]
+    [InlineData("de-DE", "03/04/2027 09:00:00", "2027-03-20T09:00:00Z", "Ended")]
+    [InlineData("de-DE", "03/04/2027 09:00:00", "2027-04-02T08:30:00Z", "1D 0H 29M")]
     [InlineData("en-US", "3/4/2027 9:00:00 AM", "2027-03-03T08:30:00Z", "1D 0H 29M")]
     [InlineData("ja-JP", "04.03.2027 09:00:00", "2027-03-03T08:30:00Z", "1D 0H 29M")]
     public void A_league_end_is_read_as_it_was_meant(string reader, string text, string now, string timer) => EventSteps.InCulture(reader, () =>
@@ -94,6 +100,31 @@ public sealed class EventClockTests
         game.RunThroughSplash();
         Assert.Equal(timer, League.GetTimerStringToShow());
     });
+
+    // A save from before the language was stored beside the end: the league ended on the 4th of March, which "" would read as the 3rd of
+    // April, still weeks ahead.
+    [Theory]
+    [InlineData(14)]
+    [InlineData(20)]
+    public void A_league_that_ended_weeks_ago_shows_its_result_in_fr_FR_without_the_stored_language(int daysSinceTheEnd) =>
+        EventSteps.InCulture("fr-FR", () =>
+        {
+            using var game = new TestGame();
+            game.Clock.AdjustTime(DateTimeOffset.Parse("2027-03-02T09:00:00Z", CultureInfo.InvariantCulture));
+            game.StoreProgress(level: 9, money: 0, gold: 0);
+            game.RunThroughSplash();
+            game.Press(League.PointCountLeagueStartBtn);
+            League.AddPoint(90, AddIconValueX: false);
+            game.Store(saved => saved.Delete(PointCountLeagueManager.StateKey + "DateTimeCulture_"));
+            Assert.StartsWith("04/03/2027 09:00:", game.World.Preferences.GetText(EventSaves.LeagueEndKey));
+
+            game.Clock.AdjustTime(DateTimeOffset.Parse("2027-03-04T09:00:00Z", CultureInfo.InvariantCulture).AddDays(daysSinceTheEnd));
+            game.RunThroughSplash();
+            Assert.Equal(("Ended", true), (League.GetTimerStringToShow(), League.WinRewardBase_123.IsActive));
+            Assert.Contains("2<size=7>nd</size> Rank", game.ShownTexts());
+            game.Press(League.WinRewardContinueBtns.Single(button => button.IsRunning));
+            Assert.Equal(1500, game.Money);
+        });
 
     [Theory]
     [InlineData(false)]
@@ -155,7 +186,7 @@ public sealed class EventClockTests
         Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
         if (!isSetBackWhileRunning)
             Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
-        Assert.Equal(("14:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
+        Assert.Equal(("14:59", "06D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
         Assert.Empty(game.LayoutFaults());
 
         // Each runs from here on as long as it showed, and no longer.

@@ -17,12 +17,15 @@ public sealed class LeagueTests
     public void No_bot_wears_a_face_that_the_player_may_wear_or_another_bots()
     {
         using var game = TestGame.Launch(level: 9);
-        var playerFaces = League.userEngagementHandshake.PlayerSprites;
-        var botFaces = League.AllPointCounterAis.Select(bot => bot.AiAvaterImage).ToList();
+        var playerFaces = League.userEngagementHandshake.PlayerSprites.Select(face => new Face(face)).ToList();
+        var bots = League.AllPointCounterAis.Select(bot => (Name: bot.AiName, Face: new Face(bot.AiAvaterImage!))).ToList();
 
         Assert.NotEmpty(playerFaces);
-        Assert.All(botFaces, face => Assert.DoesNotContain(face, playerFaces));
-        Assert.Equal(botFaces.Count, botFaces.Distinct().Count());
+        Assert.All(bots.Index(), each =>
+        {
+            Assert.False(playerFaces.Exists(each.Item.Face.LooksLike), each.Item.Name);
+            Assert.False(bots.Skip(each.Index + 1).Any(other => other.Face.LooksLike(each.Item.Face)), each.Item.Name);
+        });
     }
 
     [Theory]
@@ -80,13 +83,14 @@ public sealed class LeagueTests
     [InlineData(84, 0, "1<size=7>st</size> Rank", 3000, 60)]
     [InlineData(83, 0, "2<size=7>nd</size> Rank", 1500, 30)]
     [InlineData(44, 0, "3<size=7>rd</size> Rank", 750, 15)]
-    [InlineData(43, 0, "4<size=7>rth</size> Rank", 0, 0)]
+    [InlineData(43, 0, "4<size=7>th</size> Rank", 0, 0)]
     [InlineData(0, 0, "5<size=7>th</size> Rank", 0, 0)]
     public void The_result_pays_by_rank(int points, int hoursLeft, string rank, int money, int gold)
     {
         using var game = InLeague(points, TimeSpan.FromHours(hoursLeft));
         game.Run(1);
         Assert.Contains(rank, game.ShownTexts());
+        Assert.Equal(rank[..^" Rank".Length], game.Opener<PointCountLeagueBtn>().CurrentRank!.Text);
         Assert.Empty(game.LayoutFaults(League.Object));
 
         game.Press(Continue);

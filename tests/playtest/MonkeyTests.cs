@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using UserEngagementContent.PointCountLeague;
 
 namespace Rookfall.Tests;
@@ -73,5 +74,32 @@ public sealed class MonkeyTests
         Assert.Equal(2, monkey.Watch.Faults.Count);
         Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league's end was brought forward"));
         Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("\"07D 171H 39M\") shows more than its period of 24 hours"));
+    }
+
+    // Ten minutes after the first midnight the clock goes back across it, and the record is then made to begin its day a day early, as
+    // the tournament once did.
+    [Fact]
+    public void A_tournament_countdown_beyond_the_time_left_and_a_day_cut_short_are_found()
+    {
+        using var game = TestGame.Launch(level: 5);
+        using var monkey = new Monkey(game, seed: 1);
+        var tournament = game.Find<TournamentManager>();
+        monkey.Watch.LookAtTheTimers();
+        game.Clock.AdjustTime(Session.FirstMorning.Date.AddDays(1).AddMinutes(5));
+        game.Run(1.1);
+        Assert.Equal(1, tournament.tournamentState.currentDayIndex);
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddMinutes(-10));
+        monkey.Watch.ClockSetBack(TimeSpan.FromMinutes(10));
+        game.Run(1.1);
+        tournament.tournamentMenuBtn_TimerText.Text = "06D 24H 00M";
+        var record = JsonNode.Parse(game.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key))!;
+        record["startUtc"] = record["startUtc"]!.GetValue<long>() - TimeSpan.TicksPerDay;
+        game.World.Preferences.SetText(TournamentManager.Tournament_JSON_Key, record.ToJsonString());
+        monkey.Watch.Follow();
+
+        Assert.Equal(2, monkey.Watch.Faults.Count);
+        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The tournament's end was brought forward"));
+        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("(\"06D 24H 00M\") shows more than the 6.00:04:57 that are left"));
     }
 }

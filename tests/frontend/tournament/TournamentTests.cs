@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
+using UserEngagementContent;
 
 namespace Rookfall.Tests;
 
@@ -27,18 +29,98 @@ public sealed class TournamentTests : IDisposable
         Assert.Matches(
             $$"""^\{"startUtc":{{start}},"currentDayIndex":0,"participantDatas":\[({{Bot}}){9}{{Player}}\]\}$""",
             Preferences.GetText("Tournament_JSON"));
-        Assert.Contains("07D 14H 59M", game.ShownTexts());
+        Assert.Contains("06D 14H 59M", game.ShownTexts());
     }
 
+    // The first day at 00:49 has 6 days, 23 hours and 11 minutes left: six whole days after today, and today's hours and minutes.
+    [Theory]
+    [InlineData(0, "00:49", "06D 23H 10M", "23:10")]
+    [InlineData(3, "12:00", "03D 11H 59M", "11:59")]
+    [InlineData(6, "23:59", "00D 00H 00M", "00:00")]
+    public void The_button_counts_down_the_time_that_is_really_left(int day, string time, string button, string today)
+    {
+        game.OpenQuietMenu(level: 5);
+        ComeBackAt(Session.FirstMorning.UtcDateTime.Date.AddDays(day) + TimeSpan.Parse(time, CultureInfo.InvariantCulture));
+
+        Assert.Equal(day, Tournament.tournamentState.currentDayIndex);
+        Assert.Equal((button, today), (Tournament.tournamentMenuBtn_TimerText.Text, Tournament.dayTimerText.Text[..5]));
+    }
+
+    // At 00:05 on the third day, the day had 23 hours and 55 minutes left; after the clock went back ten minutes it has as long again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_across_midnight_costs_no_tournament_time(bool isSetBackBetweenLaunches)
+    {
+        game.OpenQuietMenu(level: 5);
+        var thirdMorning = Session.FirstMorning.UtcDateTime.Date.AddDays(2);
+        ComeBackAt(thirdMorning.AddMinutes(5));
+        long start = Tournament.tournamentState.startUtc;
+
+        if (isSetBackBetweenLaunches)
+        {
+            ComeBackAt(thirdMorning.AddMinutes(-5));
+        }
+        else
+        {
+            game.Clock.AdjustTime(new(thirdMorning.AddMinutes(-5)));
+            game.Run(1.1);
+        }
+
+        Assert.Equal((2, start), (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
+        Assert.Equal(("24:00:00", "04D 24H 00M"), (Tournament.dayTimerText.Text, Tournament.tournamentMenuBtn_TimerText.Text));
+        Assert.Empty(game.LayoutFaults());
+
+        game.Clock.Advance(TimeSpan.FromHours(23) + TimeSpan.FromMinutes(54));
+        game.Run(1.1);
+        Assert.Equal(2, Tournament.tournamentState.currentDayIndex);
+        game.Clock.Advance(TimeSpan.FromMinutes(12));
+        game.Run(1.1);
+        Assert.Equal(3, Tournament.tournamentState.currentDayIndex);
+    }
+
+    // The faces that the player wears are those that the league shows on the player's row, one for each agent.
     [Fact]
     public void No_bot_wears_an_agents_face()
     {
-        game.OpenQuietMenu(level: 5);
-        var agentFaces = Portraits.Avatars.Take(PerLaunch<Items>.Value.Agents.Length).ToList();
-        var botFaces = Table.Where(each => !each.isPlayer).Select(each => Tournament.GetAvatarSprite(each.avatarIndex)).ToList();
+        game.OpenMenu(level: 9);
+        var agents = UserEngagementHandshake_PointCountLeagueManager.instance!.PlayerSprites.Select(face => new Face(face)).ToList();
 
-        Assert.NotEmpty(agentFaces);
-        Assert.All(botFaces, face => Assert.DoesNotContain(face, agentFaces));
+        Assert.Equal(PerLaunch<Items>.Value.Agents.Length, agents.Count);
+        Assert.All(Tournament.avatarSprites.Index(), bot => Assert.False(agents.Exists(new Face(bot.Item).LooksLike), $"Face {bot.Index}"));
+    }
+
+    [Fact]
+    public void A_face_outside_the_list_is_the_same_at_every_redraw()
+    {
+        game.OpenQuietMenu(level: 5);
+        var record = JsonNode.Parse(Preferences.GetText("Tournament_JSON"))!;
+        var participants = record["participantDatas"]!.AsArray();
+        int[] stored = [1000, -7, 3];
+        foreach (var (i, index) in stored.Index())
+            participants[i]!["avatarIndex"] = index;
+        game.Store(saved =>
+        {
+            saved.SetText("Tournament_JSON", record.ToJsonString());
+            saved.SetInt(TournamentManager.TutorialPrefsKey, 1);
+        });
+        game.OpenMenu();
+        string[] names = [.. participants.Take(stored.Length).Select(each => (string)each!["name"]!)];
+
+        var drawn = new List<int[]> { FacesOf(names) };
+        game.Tap(Tournament.tournamentMenuBtn);
+        for (int redraw = 0; redraw < 3; redraw++)
+        {
+            game.Tap(Tournament.leaderBoardBtn);
+            drawn.Add(FacesOf(names));
+            game.Run(4);
+            game.Tap(Tournament.closeLeaderBoardBtn);
+            game.Run(0.5);
+        }
+
+        Assert.All(drawn, faces => Assert.Equal(drawn[0], faces));
+        Assert.Equal(3, drawn[0][2]);
+        Assert.All(drawn[0], face => Assert.InRange(face, 0, Tournament.avatarSprites.Length - 1));
     }
 
     [Theory]
@@ -143,6 +225,18 @@ public sealed class TournamentTests : IDisposable
                 wave.survivalModeHelper!.allEnemyDatas.Length >= wave.survivalModeEnemyCount,
                 $"{wave.Object.Name} has too few posts.");
         }
+    }
+
+    /// <summary>Where in the list each participant's face is.</summary>
+    private int[] FacesOf(string[] names) =>
+        [.. names.Select(name => Array.IndexOf(Tournament.avatarSprites, Tournament.leaderboardRows.Single(row => row.nameText.Text == name).avatarImage.Sprite))];
+
+    private void ComeBackAt(DateTime utc)
+    {
+        game.Close();
+        game.Clock.AdjustTime(new(utc));
+        game.OpenMenu();
+        game.Run(8);
     }
 
     private void ComeBack(int days)
