@@ -16,12 +16,19 @@ public static class CommandLine
         $"WIDTHxHEIGHT, from {PixelSize.Smallest}x{PixelSize.Smallest} to {PixelSize.Largest}x{PixelSize.Largest}, such as 540x960",
         PixelSize.Parse);
 
-    public static Option<int?> WholeNumberOption(string name, string description) => OneValue<int?>(
-        name,
-        "N",
-        description,
-        FormattableString.Invariant($"a whole number from {int.MinValue} to {int.MaxValue}"),
-        text => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null);
+    /// <param name="isRequired">Whether the option must be given, so that its value is never null.</param>
+    public static Option<int?> WholeNumberOption(
+        string name, string description, int least = int.MinValue, int most = int.MaxValue, bool isRequired = false)
+    {
+        var option = OneValue<int?>(
+            name,
+            "N",
+            description,
+            FormattableString.Invariant($"a whole number from {least} to {most}"),
+            text => int.TryParse(text, CultureInfo.InvariantCulture, out int number) && number >= least && number <= most ? number : null);
+        option.Required = isRequired;
+        return option;
+    }
 
     public static Option<string?> DirectoryOption(string name, string description) =>
         OneValue<string?>(name, "DIR", description, "a directory", text => text);

@@ -50,9 +50,6 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Where the values are written; a test reaches the steps of a write through it.</summary>
-    internal PreferenceFile Disk => file;
-
     public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);

@@ -14,6 +14,9 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
     private FileStream? stream;
     private bool isClosed;
 
+    /// <summary>Called once a line has been handed to the disk, so that a test can have the disk refuse it partway.</summary>
+    internal Action? AfterWrite { get; set; }
+
     public void AppendLine(string line)
     {
         lock (gate)
@@ -21,10 +24,13 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             if (isClosed)
                 return;
 
+            long end = 0;
             try
             {
                 stream ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                end = stream.Position;
                 stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                AfterWrite?.Invoke();
                 if (stream.Position >= limit)
                 {
                     CloseStream();
@@ -33,6 +39,7 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             }
             catch (Exception exception) when (exception.IsFileFailure)
             {
+                CutBackTo(end);
                 CloseStream();
             }
         }
@@ -44,6 +51,19 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
         {
             isClosed = true;
             CloseStream();
+        }
+    }
+
+    // A full disk takes as much of a line as it has room for. The part would run into the next line and spoil both, so it goes, and
+    // a shorter file is always allowed.
+    private void CutBackTo(long end)
+    {
+        try
+        {
+            stream?.SetLength(end);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
         }
     }
 

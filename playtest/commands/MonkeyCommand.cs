@@ -7,7 +7,7 @@ internal sealed class MonkeyCommand()
 {
     private const int EventsBetweenReports = 5000;
 
-    private readonly Option<int> events = new("--events") { Description = "How many things it does", HelpName = "N", Required = true };
+    private readonly Option<int?> events = CommandLine.WholeNumberOption("--events", "How many things it does", least: 1, isRequired: true);
 
     protected override IEnumerable<Option> Options => [events];
 
@@ -16,7 +16,7 @@ internal sealed class MonkeyCommand()
         using var session = run.NewSession();
         using var monkey = new Monkey(session, run.Seed);
         int errors = 0;
-        while (monkey.Events < run.Value(events))
+        while (monkey.Events < run.WholeNumber(events))
         {
             monkey.Act();
             if (!session.Exceptions.IsEmpty || monkey.Events % EventsBetweenReports == 0)

@@ -14,12 +14,9 @@ public abstract class PlaytestCommand(string name, string description)
         HelpName = "DIR",
     };
 
-    private readonly Option<int> seed = new("--seed")
-    {
-        Description = "Decides all that is random",
-        HelpName = "N",
-        DefaultValueFactory = _ => 1,
-    };
+    private const int UsualSeed = 1;
+
+    private readonly Option<int?> seed = CommandLine.WholeNumberOption("--seed", $"Decides all that is random (default: {UsualSeed})");
 
     /// <summary>The command's own options.</summary>
     protected virtual IEnumerable<Option> Options => [];
@@ -42,7 +39,7 @@ public abstract class PlaytestCommand(string name, string description)
     {
         string? directory = given.GetValue(dataDirectory);
         using var directoryLock = directory is null ? null : new DataDirectoryLock(directory);
-        var run = new PlaytestRun(given, given.GetValue(seed), directory);
+        var run = new PlaytestRun(given, given.GetValue(seed) ?? UsualSeed, directory);
         given.InvocationConfiguration.Output.WriteLine(JsonSerializer.Serialize(Run(run), Json));
         return run.Failures == 0 ? 0 : CommandLine.Failure;
     }

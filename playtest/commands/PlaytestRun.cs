@@ -14,6 +14,9 @@ public sealed class PlaytestRun(ParseResult given, int seed, string? dataDirecto
 
     public T? Value<T>(Option<T> option) => given.GetValue(option);
 
+    /// <summary>The number given to an option that must be given.</summary>
+    public int WholeNumber(Option<int?> option) => given.GetValue(option) ?? throw new InvalidOperationException($"{option.Name} has no value.");
+
     /// <param name="directory">In place of the run's own directory.</param>
     public Session NewSession(Func<Launch, Launch>? adjust = null, string? directory = null) => new(seed, directory ?? dataDirectory, adjust);
 

@@ -6,7 +6,7 @@ internal sealed class SurvivalCommand() : PlaytestCommand("survival", "Lets the 
 {
     private const int PointsForAWave = 2;
 
-    private readonly Option<int> waves = new("--waves") { Description = "How many waves to clear", Required = true };
+    private readonly Option<int?> waves = CommandLine.WholeNumberOption("--waves", "How many waves to clear", least: 1, isRequired: true);
 
     protected override IEnumerable<Option> Options => [waves];
 
@@ -16,14 +16,15 @@ internal sealed class SurvivalCommand() : PlaytestCommand("survival", "Lets the 
         session.StoreProgress(SurvivalRun.FirstLevel);
         var survival = new SurvivalRun(session, new Bot(session, Skill.Expert, run.Seed));
 
+        int wanted = run.WholeNumber(waves);
         int cleared = 0;
-        foreach (int wave in survival.Play(run.Value(waves)))
+        foreach (int wave in survival.Play(wanted))
         {
             cleared = wave;
             run.Progress($"Wave {wave} cleared, {ControllerManager.instance?.CurrentHealth:0} health, {session.MedKits} med kits");
         }
 
-        bool isStuck = cleared < run.Value(waves);
+        bool isStuck = cleared < wanted;
         if (isStuck)
             run.Fail($"Wave {cleared + 1} was not cleared.");
         else if (survival.Finish() is var points && points < cleared * PointsForAWave)

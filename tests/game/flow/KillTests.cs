@@ -160,12 +160,12 @@ public sealed class KillTests
 
         // The writes are waited for, so that none is skipped for a newer one.
         void WaitForDisk() => saved.WaitForDisk();
-        saved.Disk.BeforeStep = _ => kills.Add(FilesOf(game, SaveFiles));
+        saved.File.BeforeStep = _ => kills.Add(FilesOf(game, SaveFiles));
         game.Stepped += WaitForDisk;
         doing();
         game.Stepped -= WaitForDisk;
         saved.WaitForDisk();
-        saved.Disk.BeforeStep = null;
+        saved.File.BeforeStep = null;
         kills.Add(FilesOf(game, SaveFiles));
         return kills;
     }

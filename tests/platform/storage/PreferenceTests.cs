@@ -172,6 +172,21 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(("first\nsecond\n", "third\n"), (File.ReadAllText(PathOf("events.1")), File.ReadAllText(PathOf("events"))));
     }
 
+    [Fact]
+    public void A_line_that_the_disk_refuses_partway_leaves_nothing_of_itself_before_the_next()
+    {
+        using (var file = new RollingFile(PathOf("events")))
+        {
+            file.AppendLine("first");
+            file.AfterWrite = () => throw new IOException("No space left on device", NoSpaceLeft);
+            file.AppendLine("second");
+            file.AfterWrite = null;
+            file.AppendLine("third");
+        }
+
+        Assert.Equal("first\nthird\n", File.ReadAllText(PathOf("events")));
+    }
+
     private string PathOf(string name) => Path.Combine(directory, name);
 
     private string[] SavedFiles() => [.. new[] { "preferences.json", "preferences.bak" }.Select(name => File.ReadAllText(PathOf(name)))];
