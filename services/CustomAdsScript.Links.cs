@@ -22,7 +22,7 @@ public sealed partial class CustomAdsScript
         try
         {
             App.Service<ISystemUi>().ShowNotice(
-                "CANNOT OPEN LINK", $"No browser could be opened. The page is at\n{InLines(address)}", "OK");
+                "CANNOT OPEN LINK", $"The page could not be opened here. Its address is\n{InLines(address)}", "OK");
         }
         catch (Exception exception)
         {

@@ -72,7 +72,7 @@ public sealed partial class CustomAdsScript : Component
         RemoteField.Of("ShowSwitchWeaponRewarded", SHOW_SWITCHWEAPON_REWARDED, value => SHOW_SWITCHWEAPON_REWARDED = value),
         RemoteField.Of(
             "CustomAdImpressionValue", CustomAdImpressionValue, value => CustomAdImpressionValue = value, RemoteRange.Revenue),
-        RemoteField.Of("ShowTournamentLevel", ShowTournamentLevel, value => ShowTournamentLevel = value, RemoteRange.Level),
+        RemoteField.Of("ShowTournamentLevel", ShowTournamentLevel, value => ShowTournamentLevel = value, RemoteRange.LevelOrNever),
     ];
 
     private sealed class LaunchValues

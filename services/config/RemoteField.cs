@@ -43,6 +43,9 @@ internal sealed record RemoteRange(double Least, double Most, double? Off = null
 
     public static readonly RemoteRange Level = new(1, HighestLevel);
 
+    /// <summary>A level to open something at, where 0 and -1 are never.</summary>
+    public static readonly RemoteRange LevelOrNever = new(0, HighestLevel, -1);
+
     /// <summary>Every n-th level, where 0 is none.</summary>
     public static readonly RemoteRange EveryNthLevel = new(0, HighestLevel);
 

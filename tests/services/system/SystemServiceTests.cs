@@ -139,7 +139,7 @@ public sealed class SystemServiceTests
         game.Tap(button);
         game.RunUntil(() => game.Dialog is not null, seconds: 1);
         game.Run(1);
-        Assert.Equal(("CANNOT OPEN LINK", $"No browser could be opened. The page is at\n{address}"), (game.Dialog!.Title, game.Dialog.Message));
+        Assert.Equal(("CANNOT OPEN LINK", $"The page could not be opened here. Its address is\n{address}"), (game.Dialog!.Title, game.Dialog.Message));
         Assert.Empty(game.LayoutFaults());
         Assert.Empty(game.OpenedLinks);
 
