@@ -78,8 +78,8 @@ public partial class Session
     }
 
     /// <summary>
-    /// Moves the pressed pointer evenly, as a mouse in the window does: to a place, or while the game keeps the mouse, by its motion,
-    /// which goes on past the screen's edge.
+    /// Moves the pressed pointer evenly, as a mouse in a window that fills the display does: to a place, which stops at the screen's edge,
+    /// or while the game keeps the mouse, by its motion, which goes on past it.
     /// </summary>
     public void Slide(Vector2 motion, double seconds = 0.25)
     {
@@ -92,7 +92,7 @@ public partial class Session
             if (input.IsMouseKept)
                 input.MoveBy(next - last);
             else
-                input.Move(next);
+                input.Move(Vector2.Clamp(next, Vector2.Zero, Screen.Size));
             last = next;
             Step();
         }

@@ -76,13 +76,15 @@ public sealed class EventClockTests
 
     // Each text is stored without the language that wrote it, and day and month swap between "" and fr-FR: 03/04 is the 4th of March in
     // one and the 3rd of April in the other. The device's own reading stands: in "", 01/12 is the 12th of January, though fr-FR would
-    // read the 1st of December, three days ahead; in fr-FR, 04/03 is the 4th of March, though "" would read the 3rd of April. Else, of the
-    // other readings, one that runs ranks first and one that has passed next: in de-DE, 03/04 is the 4th of March by "" and the 3rd of
-    // April by fr-FR. Last, a plain space before AM, as older systems write it, and a text that ja-JP does not write.
+    // read the 1st of December, three days ahead; in fr-FR, 04/03 is the 4th of March, though "" would read the 3rd of April, weeks
+    // ahead or, on the 2nd of April, a day ahead as a running league's end would be. Else, of the other readings, one that runs ranks
+    // first and one that has passed next: in de-DE, 03/04 is the 4th of March by "" and the 3rd of April by fr-FR. Last, a plain space
+    // before AM, as older systems write it, and a text that ja-JP does not write.
     [Theory]
     [InlineData("", "01/12/2027 19:35:00", "2027-11-28T19:35:00Z", "Ended")]
     [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-12T09:00:00Z", "Ended")]
     [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-03-20T09:00:00Z", "Ended")]
+    [InlineData("fr-FR", "04/03/2027 09:00:00", "2027-04-02T08:30:00Z", "Ended")]
     [InlineData("de-DE", "03/04/2027 09:00:00", "2027-03-20T09:00:00Z", "Ended")]
     [InlineData("de-DE", "03/04/2027 09:00:00", "2027-04-02T08:30:00Z", "1D 0H 29M")]
     [InlineData("en-US", "3/4/2027 9:00:00 AM", "2027-03-03T08:30:00Z", "1D 0H 29M")]
