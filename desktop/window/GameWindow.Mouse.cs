@@ -79,11 +79,12 @@ public sealed unsafe partial class GameWindow
     /// <summary>Ends a kept press, as a window that has gone away cannot hear its release.</summary>
     private void LetGoOfKeptMouse(InputQueue input)
     {
-        if (!keepsMouse)
-            return;
-
+        // A press not yet kept goes on, but is never kept after this: its release may not be heard, and a cursor kept for a button
+        // that is up would stay hidden until the next click.
+        bool wasKept = keepsMouse;
         isMouseDown = false;
-        input.Release(input.Position);
+        if (wasKept)
+            input.Release(input.Position);
     }
 
     /// <summary>How far a kept mouse went, on the game's screen.</summary>
