@@ -73,8 +73,13 @@ internal sealed class OverlayStyle : IOverlayStyle
 
     public OverlayView Dialog(Dialog dialog)
     {
+        // A dialogue with one button only tells the player something, so Escape may dismiss it; one with more asks for a choice.
+        bool dismissable = dialog.Choices.Length == 1;
         var choices = dialog.Choices.Select((choice, index) =>
-            Answering(Button(choice.Label, index == 0 ? Tone.Go : Tone.Plain), choice.Choose).Width(640));
+        {
+            var button = Answering(Button(choice.Label, index == 0 ? Tone.Go : Tone.Plain), choice.Choose).Width(640);
+            return dismissable ? button.PressedByEscape() : button;
+        });
         var panel = Panel(
             Ribbon(dialog.Title, dialog.Kind is DialogKind.Alert or DialogKind.Warning ? Tone.Danger : Tone.Info),
             [PictureOf(dialog.Kind), Paragraph(dialog.Message, 760, 42).Tinted(Palette.Text), Gap(8), .. choices]);

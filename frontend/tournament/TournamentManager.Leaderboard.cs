@@ -96,10 +96,12 @@ public sealed partial class TournamentManager
 
     public void UpdateHeaderUI()
     {
-        int day = tournamentState.currentDayIndex;
+        // Missed days are caught up one a second, and meanwhile the clock's own day is shown, so that no more is shown than is left.
+        int day = tournamentState.DayOfTheClock;
 
         // After the clock went back across midnight, today lasts longer than a day, and shows a day.
-        var leftToday = tournamentState.TimeLeftToday is var left && left < OneDay ? left : OneDay;
+        var leftToday = day >= tournamentDuration ? TimeSpan.Zero : tournamentState.TimeLeftToday is var left && left < OneDay ? left : OneDay;
+        day = Math.Min(day, tournamentDuration - 1);
         int daysAfterToday = tournamentDuration - day - 1;
 
         currentDayText.Text = $"{Math.Clamp(day + 1, 1, tournamentDuration)}";

@@ -27,10 +27,17 @@ public sealed class TournamentState
     [JsonIgnore]
     public bool IsDayOver => Clock.UtcNow >= NextMidnight - Instant;
 
+    /// <summary>The day in which the clock stands. It runs ahead of <see cref="currentDayIndex"/> while missed days are caught up.</summary>
     [JsonIgnore]
-    public TimeSpan TimeLeftToday => NextMidnight - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    public int DayOfTheClock => IsDayOver ? Math.Max(currentDayIndex + 1, (int)((Clock.UtcNow - Start).Ticks / TimeSpan.TicksPerDay)) : currentDayIndex;
 
-    private DateTime NextMidnight => new DateTime(startUtc, DateTimeKind.Utc).AddDays(currentDayIndex + 1);
+    /// <summary>Until the end of <see cref="DayOfTheClock"/>.</summary>
+    [JsonIgnore]
+    public TimeSpan TimeLeftToday => Start.AddDays(DayOfTheClock + 1) - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+
+    private DateTime Start => new(startUtc, DateTimeKind.Utc);
+
+    private DateTime NextMidnight => Start.AddDays(currentDayIndex + 1);
 
     /// <summary>
     /// When the clock stands more than a day before today began, as after it was set back by days, today begins again at the clock's last

@@ -127,9 +127,7 @@ public sealed partial class EventWatch(Session session)
         countdown = label.Text;
         var state = tournament.tournamentState;
         var left = new DateTime(state.startUtc, DateTimeKind.Utc).AddDays(tournament.tournamentDuration) - session.Clock.GetUtcNow().UtcDateTime;
-
-        // Days that were missed are caught up one a second, and counted until then.
-        if (!state.IsDayOver && Shown(label.Text) is { } shown && shown.Days * Day + shown.Time > left + Slack && badTimers.Add(label))
+        if (Shown(label.Text) is { } shown && shown.Days * Day + shown.Time > left + Slack && badTimers.Add(label))
             Faults.Add($"{label.Object} (\"{label.Text}\") shows more than the {left:d\\.hh\\:mm\\:ss} that are left.");
     }
 

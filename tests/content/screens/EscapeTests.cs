@@ -1,3 +1,4 @@
+using Rookfall.Platform.Services;
 using UserEngagementContent;
 using UserEngagementContent.AchievementSystem;
 using UserEngagementContent.DailyRewardSystem;
@@ -202,6 +203,26 @@ public sealed class EscapeTests
         Assert.Equal("Your Privacy", game.Dialog?.Title);
         game.Tap("REFUSE");
         Assert.Null(game.Dialog);
+    }
+
+    [Fact]
+    public void Escape_dismisses_a_notice_as_its_one_button_and_leaves_the_settings_beneath_it_open()
+    {
+        using var game = new TestGame();
+        game.StoreServices(new() { Links = Behaviour.Fails });
+        game.OpenQuietMenu(level: 1);
+        game.Tap(game.Button("Gear"));
+        game.Run(0.7);
+        game.Tap("RATE US");
+        game.RunUntil(() => game.Dialog is not null, seconds: 1);
+        game.Run(1);
+
+        game.PressKey(Key.Escape);
+        game.Run(1);
+
+        Assert.Null(game.Dialog);
+        Assert.Contains("SETTINGS", game.ShownTexts());
+        Assert.DoesNotContain("LEAVING?", game.ShownTexts());
     }
 
     private static void PressAndSeeNothingChange(TestGame game, SceneObject screen)

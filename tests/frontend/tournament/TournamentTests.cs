@@ -46,6 +46,26 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal((button, today), (Tournament.tournamentMenuBtn_TimerText.Text, Tournament.dayTimerText.Text[..5]));
     }
 
+    // Coming back at noon on the last day, six missed days are caught up one a second; meanwhile the button shows the 12 hours left.
+    [Fact]
+    public void While_missed_days_are_caught_up_the_button_shows_no_more_than_is_left()
+    {
+        game.OpenQuietMenu(level: 5);
+        game.Close();
+        game.Clock.AdjustTime(new(Session.FirstMorning.UtcDateTime.Date.AddDays(6).AddHours(12)));
+        game.OpenMenu();
+
+        var shown = new HashSet<string>();
+        for (int second = 0; second < 8; second++)
+        {
+            game.Run(1);
+            shown.Add(Tournament.tournamentMenuBtn_TimerText.Text);
+        }
+
+        Assert.Equal(6, Tournament.tournamentState.currentDayIndex);
+        Assert.All(shown, text => Assert.StartsWith("00D 11H 5", text));
+    }
+
     // At 00:05 on the third day, the day had 23 hours and 55 minutes left; after the clock went back ten minutes it has as long again.
     [Theory]
     [InlineData(false)]
