@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Deliver(happened, world);
+        CatchPressThatSdlDrops(world.Input);
         KeepMouse(world.Input);
         bool hidesCursor = world.Input.IsCursorHidden || keepsMouse;
         if (hidesCursor == SDL_CursorVisible())

@@ -10,6 +10,9 @@ public sealed unsafe partial class GameWindow
     private bool isMouseDown;
     private bool keepsMouse;
 
+    /// <summary>Whether the button was down at the last look, while SDL's own view of it was out of date.</summary>
+    private bool? wasDownWhileStale;
+
     /// <summary>Where the mouse's last press began, in the window's own coordinates.</summary>
     private Vector2 mousePressedAt;
 
@@ -63,10 +66,34 @@ public sealed unsafe partial class GameWindow
         SDL_WarpMouseGlobal(left + back.X, top + back.Y);
     }
 
-    private void PressMouse(in SDL_MouseButtonEvent button, InputQueue input)
+    private void PressMouse(in SDL_MouseButtonEvent button, InputQueue input) =>
+        PressMouseAt(new(button.x, button.y), button.which != SDL_TOUCH_MOUSEID, input);
+
+    private void PressMouseAt(Vector2 inWindow, bool isMouse, InputQueue input)
     {
-        (isMouseDown, mousePressedAt) = (button.which != SDL_TOUCH_MOUSEID, new(button.x, button.y));
-        input.Press(ToScreen(button.x, button.y));
+        (isMouseDown, mousePressedAt) = (isMouse, inWindow);
+        input.Press(ToScreen(inWindow.X, inWindow.Y));
+    }
+
+    // A release that the window never heard, as when it was minimised with the button held, leaves SDL sure that the button is down,
+    // and it then drops the next press as no change. Until SDL hears a release again, the press is read from the system itself.
+    private void CatchPressThatSdlDrops(InputQueue input)
+    {
+        bool isStale = !isMouseDown && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        if (!isStale)
+        {
+            wasDownWhileStale = null;
+            return;
+        }
+
+        // SDL's idea of where the mouse is is out of date too.
+        float x, y;
+        int left, top;
+        bool isDown = (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        SDL_GetWindowPosition(window, &left, &top);
+        if (isDown && wasDownWhileStale == false && HasFocus)
+            PressMouseAt(new(x - left, y - top), isMouse: true, input);
+        wasDownWhileStale = isDown;
     }
 
     /// <summary>Lifts the press where the game's pointer is, if the mouse is kept.</summary>
