@@ -31,7 +31,7 @@ internal static class MenuPopups
         var (handler, stay) = (new ExitMenuHandler(), Button("STAY", Tone.Go).Flexible().PressedByEscape());
         var dialogue = Popup(
             "LEAVING?",
-            Paragraph("Your progress is saved. The targets will be waiting.", 720),
+            handler.Message = Paragraph("", 720),
             Row(20, handler.ExitYesBtn = Button("EXIT", Tone.Plain).Flexible(), stay).Wide());
         stay.Hiding(dialogue);
         return dialogue.Having(handler).Having(new BannerHelperScript

@@ -71,11 +71,7 @@ public sealed class UnsavedProgressTests
     [Fact]
     public void Quitting_while_unsaved_tries_once_more_and_says_so_with_a_failed_exit()
     {
-        using var game = new TestGame();
-        game.OpenQuietMenu(level: 1, money: 0);
-        FillDisk(game);
-        game.World.Preferences.SetInt(GameDataHandler.MoneyKey, 300);
-        RunOnDiskTime(game, seconds: 0.5);
+        using var game = MenuWithUnsavedMoney();
         var error = new StringWriter();
 
         Assert.Equal(CommandLine.Failure, GameLoop.Close(game.World, error));
@@ -90,6 +86,24 @@ public sealed class UnsavedProgressTests
         Assert.Equal((0, ""), (GameLoop.Close(game.World, error = new StringWriter()), error.ToString()));
         game.LaunchAgain();
         Assert.Equal(400, game.Money);
+    }
+
+    [Fact]
+    public void The_question_before_leaving_says_that_progress_is_saved_only_while_it_is()
+    {
+        using var game = MenuWithUnsavedMoney();
+
+        game.PressKey(Key.Escape);
+        game.Run(0.5);
+        Assert.Contains($"{DiskFull}. Leave now, and what is not saved is lost.", game.ShownTexts());
+        Assert.Empty(game.LayoutFaults());
+
+        game.Tap("STAY");
+        game.World.Preferences.File.BeforeStep = null;
+        RunOnDiskTime(game, seconds: 1.1);
+        game.PressKey(Key.Escape);
+        game.Run(0.5);
+        Assert.Contains("Your progress is saved. The targets will be waiting.", game.ShownTexts());
     }
 
     [Theory]
@@ -116,6 +130,16 @@ public sealed class UnsavedProgressTests
 
         game.LaunchAgain();
         Assert.Null(game.Dialog);
+    }
+
+    private static TestGame MenuWithUnsavedMoney()
+    {
+        var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        FillDisk(game);
+        game.World.Preferences.SetInt(GameDataHandler.MoneyKey, 300);
+        RunOnDiskTime(game, seconds: 0.5);
+        return game;
     }
 
     // Each frame waits for the save that the one before began, as a player's frames are much slower than the disk.
