@@ -21,7 +21,7 @@ public sealed partial class CustomAdsScript
     {
         try
         {
-            App.Service<ISystemUi>().ShowNotice(
+            App.Service<ISystemUi>().ShowPageNotice(
                 "CANNOT OPEN LINK", $"The page could not be opened here. Its address is\n{InLines(address)}", "OK");
         }
         catch (Exception exception)

@@ -93,6 +93,7 @@ internal sealed class OverlayStyle : IOverlayStyle
         DialogKind.Consent => Icon(Icons.Shield, 220),
         DialogKind.Review => Row(8, Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 136))),
         DialogKind.Warning => Icon(Glyph.TriangleExclamation, 200).Tinted(Palette.Gold),
+        DialogKind.Page => Icon(Glyph.Globe, 180),
         _ => Icon(Glyph.Gear, 160),
     };
 

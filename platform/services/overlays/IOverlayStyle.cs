@@ -26,7 +26,7 @@ public sealed record OverlayView(SceneObject Root, Action<float>? Animate = null
 /// <summary>A full-screen ad that runs for <paramref name="Seconds"/>, unless the player closes it.</summary>
 public sealed record AdCard(AdKind Kind, string Network, float Seconds, Action Close);
 
-public enum DialogKind { Alert, Consent, Review, Information, Warning }
+public enum DialogKind { Alert, Consent, Review, Information, Warning, Page }
 
 /// <summary>A question that only its choices dismiss. The first choice is the one that it suggests.</summary>
 public sealed record Dialog(DialogKind Kind, string Title, string Message, params DialogChoice[] Choices);

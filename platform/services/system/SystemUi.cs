@@ -8,8 +8,8 @@ public interface ISystemUi
     /// <summary>Shows an alert that only its one button dismisses.</summary>
     void ShowAlert(string title, string message, string button, Action onPressed);
 
-    /// <summary>Shows a piece of information that only its one button dismisses.</summary>
-    void ShowNotice(string title, string message, string button);
+    /// <summary>Tells the player about a web page, such as one that could not be opened; only its one button dismisses it.</summary>
+    void ShowPageNotice(string title, string message, string button);
 
     void OpenNetworkSettings();
 
@@ -30,8 +30,8 @@ public sealed class LocalSystemUi(LocalServices local) : ISystemUi
     public void ShowAlert(string title, string message, string button, Action onPressed) =>
         Show(new(DialogKind.Alert, title, message, new DialogChoice(button, onPressed)));
 
-    public void ShowNotice(string title, string message, string button) =>
-        Show(new(DialogKind.Information, title, message, new DialogChoice(button)));
+    public void ShowPageNotice(string title, string message, string button) =>
+        Show(new(DialogKind.Page, title, message, new DialogChoice(button)));
 
     /// <summary>Here the network's settings are the settings file, so this takes up whatever the player has changed in it.</summary>
     public void OpenNetworkSettings() => local.Settings.Reachability = ServiceSettings.Load(local.World).Reachability;

@@ -17,6 +17,7 @@ public enum Glyph
     FlagCheckered = 0xF11E,
     Gear = 0xF013,
     Gift = 0xF06B,
+    Globe = 0xF0AC,
     Heart = 0xF004,
     House = 0xF015,
     LocationDot = 0xF3C5,
