@@ -90,6 +90,23 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void The_pointer_mark_goes_with_the_mouse_even_while_an_overlay_holds_the_game_still()
+    {
+        using var game = new Drill().InCover();
+        game.PressFire();
+        game.Slide(new(0, -300));
+        var mark = game.Find<PointerMark>().Mark;
+        Assert.True(mark.IsActive);
+
+        // As when the window is minimised mid-drag and an ad greets the player's return.
+        game.World.Cover();
+        game.World.Input.IsMouseKept = false;
+        game.Run(0.2);
+        Assert.False(mark.IsActive);
+        game.World.Uncover();
+    }
+
+    [Fact]
     public void An_empty_clip_takes_the_agent_into_cover_for_two_seconds()
     {
         using var game = new Drill().InCover();
