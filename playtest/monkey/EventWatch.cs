@@ -126,7 +126,9 @@ public sealed partial class EventWatch(Session session)
 
         countdown = label.Text;
         var state = tournament.tournamentState;
-        var left = new DateTime(state.startUtc, DateTimeKind.Utc).AddDays(tournament.tournamentDuration) - session.Clock.GetUtcNow().UtcDateTime;
+        // Past the end, before the days missed are caught up, nothing is left.
+        var end = new DateTime(state.startUtc, DateTimeKind.Utc).AddDays(tournament.tournamentDuration);
+        var left = end - session.Clock.GetUtcNow().UtcDateTime is var time && time > TimeSpan.Zero ? time : TimeSpan.Zero;
         if (Shown(label.Text) is { } shown && shown.Days * Day + shown.Time > left + Slack && badTimers.Add(label))
             Faults.Add($"{label.Object} (\"{label.Text}\") shows more than the {left:d\\.hh\\:mm\\:ss} that are left.");
     }
