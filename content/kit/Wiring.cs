@@ -12,9 +12,10 @@ public static class Wiring
         }
 
         /// <summary>Lets Escape press the button while nothing above it answers the key.</summary>
-        public UiButton PressedByEscape()
+        /// <param name="whenFocusIsLost">A window that loses focus presses it too, as for a pause.</param>
+        public UiButton PressedByEscape(bool whenFocusIsLost = false)
         {
-            button.Object.Add(new EscapeAnswer { Button = button });
+            button.Object.Add(new EscapeAnswer { Button = button, AnswersLostFocus = whenFocusIsLost });
             return button;
         }
 

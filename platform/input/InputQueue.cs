@@ -21,6 +21,8 @@ public sealed class InputQueue
     private uint keysHeld;
     private uint keysWaiting;
     private uint keysOfFrame;
+    private bool focusLostWaiting;
+    private bool focusLostOfFrame;
 
     /// <summary>The events that this frame handles, oldest first.</summary>
     public IReadOnlyList<PointerEvent> Events => ofFrame;
@@ -44,6 +46,12 @@ public sealed class InputQueue
     /// the pointer itself.
     /// </summary>
     public bool IsMouseKept { get; set; }
+
+    /// <summary>Whether the window has the player's attention: the keyboard goes to it, and it is not behind another.</summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the window lost focus in this frame, as a phone's app does when it is sent to the background.</summary>
+    public bool WasFocusLost => focusLostOfFrame;
 
     public void Press(Vector2 position)
     {
@@ -80,6 +88,12 @@ public sealed class InputQueue
         keysHeld = isDown ? keysHeld | Bit(key) : keysHeld & ~Bit(key);
     }
 
+    public void SetFocus(bool hasFocus)
+    {
+        focusLostWaiting |= HasFocus && !hasFocus;
+        HasFocus = hasFocus;
+    }
+
     public bool IsHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
     /// <summary>Whether the key went down in this frame.</summary>
@@ -90,6 +104,7 @@ public sealed class InputQueue
         (ofFrame, waiting) = (waiting, ofFrame);
         waiting.Clear();
         (keysOfFrame, keysWaiting) = (keysWaiting, 0);
+        (focusLostOfFrame, focusLostWaiting) = (focusLostWaiting, false);
     }
 
     private static uint Bit(Key key) => 1u << (int)key;

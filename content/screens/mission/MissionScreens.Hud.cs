@@ -31,7 +31,8 @@ public sealed partial class MissionScreens
         .Shifted(0, 300).Announced(Sounds.Warning).Named(order);
 
     private UiButton PauseButton() =>
-        ui.PauseBtn = IconButton(Glyph.Pause, Tone.Plain).At(Anchor.TopLeft, 28, -28).FadingIn().Hidden().PressedByEscape();
+        ui.PauseBtn = IconButton(Glyph.Pause, Tone.Plain).At(Anchor.TopLeft, 28, -28).FadingIn().Hidden()
+            .PressedByEscape(whenFocusIsLost: true);
 
     private SceneObject Counters() =>
         Group(

@@ -12,6 +12,12 @@ public sealed class EscapeAnswer : Component
     /// <summary>For a place where no button stands for the key.</summary>
     public Action? Act;
 
+    /// <summary>
+    /// Whether the window's losing focus answers too, as for the pause of a running game: a window behind another is what an app sent
+    /// to the background is. Where something else is topmost, losing focus does nothing.
+    /// </summary>
+    public bool AnswersLostFocus;
+
     protected override void OnEnable() => World.Use<EscapeKey>();
 
     internal void Answer()
@@ -23,7 +29,10 @@ public sealed class EscapeAnswer : Component
     }
 }
 
-/// <summary>Hands each press of Escape to the topmost answer on the screen. It runs while an overlay holds the game, too.</summary>
+/// <summary>
+/// Hands each press of Escape to the topmost answer on the screen, and a loss of focus to it if it answers that too. It runs while an
+/// overlay holds the game, too.
+/// </summary>
 internal sealed class EscapeKey : IFrameSystem
 {
     private static readonly Vector2[] Corners =
@@ -35,7 +44,8 @@ internal sealed class EscapeKey : IFrameSystem
 
     public void Run()
     {
-        if (world.Input.WasPressed(Key.Escape) && Topmost() is { } answer)
+        bool isPressed = world.Input.WasPressed(Key.Escape);
+        if ((isPressed || world.Input.WasFocusLost) && Topmost() is { } answer && (isPressed || answer.AnswersLostFocus))
             world.Guard(answer.Answer);
     }
 
