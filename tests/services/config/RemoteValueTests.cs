@@ -40,7 +40,7 @@ public sealed class RemoteValueTests
     public void A_periodic_ad_comes_as_often_as_the_remote_period_asks_but_never_within_30_s_of_the_last(double asked, double period)
     {
         using var game = TestGame.Launch(remote: new { RandomsAdsTimer = asked }, managersOnly: true);
-        double armed = Time.Now;
+        double start = Time.Now;
         List<double> shown = [];
         for (int ad = 0; ad < 3; ad++)
         {
@@ -50,7 +50,7 @@ public sealed class RemoteValueTests
         }
 
         // Each ad has a notice of 2 s before it and a pause of 2 s after it.
-        Assert.InRange(shown[0] - armed, period, period + 3);
+        Assert.InRange(shown[0] - start, period, period + 3);
         Assert.All(shown.Zip(shown.Skip(1), (last, next) => next - last), apart => Assert.Equal(period + 4, apart, 0.2));
         Assert.Equal(period == asked ? 0 : 1, game.LogLines().Count(line => line.Contains("asks for a periodic ad more often")));
     }
