@@ -60,19 +60,14 @@ public sealed partial class CustomAdsScript : Component
     private RemoteField[] RemoteFields() =>
     [
         RemoteField.Of("DirectInGame", DIRECT_IN_GAME, value => DIRECT_IN_GAME = value),
-        RemoteField.Of("PlayBtnMod", PLAY_BTN_MOD, value => PLAY_BTN_MOD = value, RemoteRange.EveryNthLevel),
+        RemoteField.Of("PlayBtnMod", PLAY_BTN_MOD, value => PLAY_BTN_MOD = value),
         RemoteField.Of("MainMenuTut", MAIN_MENU_TUT, value => MAIN_MENU_TUT = value),
-        RemoteField.Of("RateUsLevel", RATE_US_LEVEL, value => RATE_US_LEVEL = value, RemoteRange.Level),
-        RemoteField.Of(
-            "ShowForcedFirstAds",
-            SHOW_FORCED_ADS_ON_STARTING_LEVEL,
-            value => SHOW_FORCED_ADS_ON_STARTING_LEVEL = value,
-            RemoteRange.EarlyWin),
+        RemoteField.Of("RateUsLevel", RATE_US_LEVEL, value => RATE_US_LEVEL = value),
+        RemoteField.Of("ShowForcedFirstAds", SHOW_FORCED_ADS_ON_STARTING_LEVEL, value => SHOW_FORCED_ADS_ON_STARTING_LEVEL = value),
         RemoteField.Of("ShowPointCountLeague", SHOW_POINT_COUNT_LEAGUE, value => SHOW_POINT_COUNT_LEAGUE = value),
         RemoteField.Of("ShowSwitchWeaponRewarded", SHOW_SWITCHWEAPON_REWARDED, value => SHOW_SWITCHWEAPON_REWARDED = value),
-        RemoteField.Of(
-            "CustomAdImpressionValue", CustomAdImpressionValue, value => CustomAdImpressionValue = value, RemoteRange.Revenue),
-        RemoteField.Of("ShowTournamentLevel", ShowTournamentLevel, value => ShowTournamentLevel = value, RemoteRange.LevelOrNever),
+        RemoteField.Of("CustomAdImpressionValue", CustomAdImpressionValue, value => CustomAdImpressionValue = value),
+        RemoteField.Of("ShowTournamentLevel", ShowTournamentLevel, value => ShowTournamentLevel = value),
     ];
 
     private sealed class LaunchValues

@@ -5,6 +5,12 @@ public sealed class RandomAdsScript : Component
 {
     private const double Off = -1;
 
+    /// <summary>
+    /// The shortest time between two periodic ads. Each takes about seven seconds with its notice, and the player needs time to play
+    /// between them.
+    /// </summary>
+    public const double ShortestPeriod = 30;
+
     private static readonly Wait NoticeTime = Wait.RealSeconds(2);
 
     public SDKManager sDKManager = null!;
@@ -18,6 +24,18 @@ public sealed class RandomAdsScript : Component
     {
         get => PerLaunch<Veto>.Value.IsSet;
         set => PerLaunch<Veto>.Value.IsSet = value;
+    }
+
+    /// <summary>The period that the remote value asks for, unless it would bring the ads closer together than they may come.</summary>
+    internal static double Spaced(double period)
+    {
+        if (period == Off || period >= ShortestPeriod)
+            return period;
+
+        string asked = FormattableString.Invariant($"{period}");
+        World.Current.Log.Warning($"The remote value RandomsAdsTimer = {asked} asks for a periodic ad more often than every "
+            + $"{ShortestPeriod} s, so one comes every {ShortestPeriod} s.");
+        return ShortestPeriod;
     }
 
     public void StartTimerFunction()

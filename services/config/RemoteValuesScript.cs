@@ -52,13 +52,12 @@ public sealed class RemoteValuesScript : Component
         [
             RemoteField.Of("Reviewbool", sdk.REVIEW_BOOL, value => sdk.REVIEW_BOOL = value),
             RemoteField.Of("ShowVerbose", SDKManager.SHOW_VERBOSE, value => SDKManager.SHOW_VERBOSE = value),
-            RemoteField.Of("StartAdTime", sdk.START_AD_TIME, value => sdk.START_AD_TIME = value, RemoteRange.CoolDownOrOff),
-            RemoteField.Of("AdTime", sdk.AD_TIME, value => sdk.AD_TIME = value, RemoteRange.CoolDown),
-            RemoteField.Of("RandomsAdsTimer", sdk.RANDOM_ADS_TIMER, value => sdk.RANDOM_ADS_TIMER = value, RemoteRange.PeriodOrOff),
-            RemoteField.Of(
-                "AdsLoadingStrategy", sdk.ADS_LOADING_STRATEGY, value => sdk.ADS_LOADING_STRATEGY = value, RemoteRange.Strategy),
+            RemoteField.Of("StartAdTime", sdk.START_AD_TIME, value => sdk.START_AD_TIME = value),
+            RemoteField.Of("AdTime", sdk.AD_TIME, value => sdk.AD_TIME = value),
+            RemoteField.Of("RandomsAdsTimer", sdk.RANDOM_ADS_TIMER, value => sdk.RANDOM_ADS_TIMER = value, RandomAdsScript.Spaced),
+            RemoteField.Of("AdsLoadingStrategy", sdk.ADS_LOADING_STRATEGY, value => sdk.ADS_LOADING_STRATEGY = value),
             RemoteField.Of("DirectInterOnStart", sdk.DirectInterOnStart, value => sdk.DirectInterOnStart = value),
-            RemoteField.Of("RewardedInterTimer", sdk.RewardedInterTimer, value => sdk.RewardedInterTimer = value, RemoteRange.PauseOrOff),
+            RemoteField.Of("RewardedInterTimer", sdk.RewardedInterTimer, value => sdk.RewardedInterTimer = value),
             RemoteField.Of("ShowInternetDialogue", sdk.ShowInternetDialogue, value => sdk.ShowInternetDialogue = value),
             RemoteField.Of(
                 "EnableMediationApplicationAds", sdk.EnableMediationApplicationAds, value => sdk.EnableMediationApplicationAds = value),

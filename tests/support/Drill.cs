@@ -11,9 +11,6 @@ public sealed record Drill
     private const float StopsApart = 40;
     private const float Range = 20;
 
-    // A level that no drill wins, so that no review is asked for.
-    private const int NoReview = 10_000;
-
     private static readonly SolidGeometry Ground = new([new SolidBox(new(0, -0.5f, 50), new(30, 1, 130), Quaternion.Identity)]);
 
     public MissionStyleType Style { get; init; }
@@ -29,6 +26,10 @@ public sealed record Drill
     public int Health { get; init; } = 60;
     public float Damage { get; init; }
     public bool SwitchCostsVideo { get; init; }
+
+    /// <summary>The level whose win asks for a review. No level is 0, so by default none does.</summary>
+    public int RateUsLevel { get; init; }
+
     public Action<PreferenceStore>? Stored { get; init; }
     public Action<LevelDataSet>? Adjust { get; init; }
 
@@ -44,7 +45,7 @@ public sealed record Drill
                 [launch.Scenes[0], new("Menu", () => { }), launch.Scenes[2], .. Enumerable.Repeat(new SceneDefinition("Drill", Build), 4)],
         });
         game.StoreProgress(Level, money: 0, gold: 0, MedKits);
-        game.StoreRemoteValues(new { DirectInGame = false, ShowSwitchWeaponRewarded = SwitchCostsVideo, RateUsLevel = NoReview });
+        game.StoreRemoteValues(new { DirectInGame = false, ShowSwitchWeaponRewarded = SwitchCostsVideo, RateUsLevel });
         game.Store(Stored ?? (_ => { }));
         game.RunThroughSplash();
         game.RunUntil(() => CustomAdsScript.Instance!.IsRewardedVideoLoaded());

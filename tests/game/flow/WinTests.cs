@@ -113,6 +113,8 @@ public sealed class WinTests
     internal static TestGame Won(Drill drill)
     {
         var game = drill.InCover();
+        if (game.CanTap(PerkBulletManager.instance!.NoThanks))
+            game.Tap(PerkBulletManager.instance.NoThanks);
         game.Tap(game.Agent.MainFireBtn);
         game.Run(0.6);
         game.Shoot(Session.ChestOf(game.Enemies[0]));

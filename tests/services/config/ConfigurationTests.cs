@@ -40,31 +40,37 @@ public sealed class ConfigurationTests
         Assert.Equal((90.0, 6144), (game.Find<SDKManager>().AD_TIME, game.Services.MemoryMb));
     }
 
+    private const string NotFinite = "is not a finite number, so 90 is used.";
+    private const string TooWide = "does not fit in 32 bits, so 2147483647 is used.";
+    private const string TooOften = "asks for a periodic ad more often than every 30 s, so one comes every 30 s.";
+
     [Theory]
-    [InlineData("RandomsAdsTimer", "0", -1)]
-    [InlineData("RandomsAdsTimer", "-2", -1)]
-    [InlineData("RandomsAdsTimer", "29.5", -1)]
-    [InlineData("RandomsAdsTimer", "-1", -1)]
-    [InlineData("RandomsAdsTimer", "45", 45)]
-    [InlineData("AdTime", "0", 90)]
-    [InlineData("AdTime", "\"NaN\"", 90)]
-    [InlineData("AdTime", "1e999", 90)]
-    [InlineData("AdTime", "1e9", 90)]
-    [InlineData("AdTime", "7.5", 7.5)]
-    [InlineData("StartAdTime", "0", -1)]
-    [InlineData("StartAdTime", "60", 60)]
-    [InlineData("RewardedInterTimer", "-0.5", -1)]
-    [InlineData("RewardedInterTimer", "0", 0)]
-    [InlineData("RateUsLevel", "0", 6)]
-    [InlineData("ShowTournamentLevel", "-2", 5)]
-    [InlineData("ShowTournamentLevel", "-1", -1)]
-    [InlineData("ShowTournamentLevel", "0", 0)]
-    [InlineData("ShowTournamentLevel", "12", 12)]
-    [InlineData("PlayBtnMod", "-3", 0)]
-    [InlineData("ShowForcedFirstAds", "4294967297", 0)]
-    [InlineData("CustomAdImpressionValue", "0", 0.30000001192092896)]
-    [InlineData("AdsLoadingStrategy", "-1", 0)]
-    public void A_remote_number_out_of_its_range_keeps_the_shipped_value_and_says_so_in_the_log(string key, string json, double used)
+    [InlineData("RandomsAdsTimer", "0", 30, TooOften)]
+    [InlineData("RandomsAdsTimer", "-2", 30, TooOften)]
+    [InlineData("RandomsAdsTimer", "29.5", 30, TooOften)]
+    [InlineData("RandomsAdsTimer", "-1", -1, null)]
+    [InlineData("RandomsAdsTimer", "30", 30, null)]
+    [InlineData("AdTime", "0", 0, null)]
+    [InlineData("AdTime", "172800", 172800, null)]
+    [InlineData("AdTime", "\"NaN\"", 90, NotFinite)]
+    [InlineData("AdTime", "\"-Infinity\"", 90, NotFinite)]
+    [InlineData("AdTime", "1e999", 90, NotFinite)]
+    [InlineData("StartAdTime", "0.5", 0.5, null)]
+    [InlineData("RewardedInterTimer", "-0.5", -0.5, null)]
+    [InlineData("RateUsLevel", "0", 0, null)]
+    [InlineData("ShowTournamentLevel", "-2", -2, null)]
+    [InlineData("ShowTournamentLevel", "20000", 20000, null)]
+    [InlineData("ShowTournamentLevel", "4294967301", int.MaxValue, TooWide)]
+    [InlineData("ShowTournamentLevel", "-4294967295", int.MinValue, "does not fit in 32 bits, so -2147483648 is used.")]
+    [InlineData("PlayBtnMod", "0", 0, null)]
+    [InlineData("PlayBtnMod", "1e300", int.MaxValue, TooWide)]
+    [InlineData("ShowForcedFirstAds", "3", 3, null)]
+    [InlineData("ShowForcedFirstAds", "4294967297", int.MaxValue, TooWide)]
+    [InlineData("CustomAdImpressionValue", "0", 0, null)]
+    [InlineData("AdsLoadingStrategy", "-1", -1, null)]
+    [InlineData("AdsLoadingStrategy", "1e30", long.MaxValue, "does not fit in 64 bits, so 9223372036854775807 is used.")]
+    public void A_remote_number_is_taken_as_it_stands_unless_its_field_cannot_hold_it_or_it_would_flood_the_player_with_ads(
+        string key, string json, double used, string? complaint)
     {
         using var game = new TestGame(adjust: TestGame.ManagersOnly);
         File.WriteAllText(Path.Combine(game.DataDirectory, "remote-config.json"), $$"""{ "{{key}}": {{json}} }""");
@@ -87,15 +93,10 @@ public sealed class ConfigurationTests
         Assert.Equal(used, fields[key]);
 
         var complaints = game.LogLines().Where(line => !line.Contains(" info: ")).ToList();
-        if (new RemoteValue(json.Trim('"')).AsNumber == used)
-        {
+        if (complaint is null)
             Assert.Empty(complaints);
-            return;
-        }
-
-        string line = Assert.Single(complaints);
-        Assert.Contains($"warning: The remote value {key} = {json.Trim('"')} is not ", line);
-        Assert.EndsWith(FormattableString.Invariant($", so {used} is used."), line);
+        else
+            Assert.EndsWith($"warning: The remote value {key} = {json.Trim('"')} {complaint}", Assert.Single(complaints));
     }
 
     [Fact]
