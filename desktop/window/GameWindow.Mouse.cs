@@ -16,22 +16,19 @@ public sealed unsafe partial class GameWindow
     /// <summary>Where the mouse's last press began, in the window's own coordinates.</summary>
     private Vector2 mousePressedAt;
 
-    // Without SDL's relative mode, as under X11 without its input extension, the hidden cursor is brought back to the window's middle
-    // before it can meet the display's edge, and the motion is measured between its positions.
+    // Without SDL's relative mode, the motion is measured between the cursor's positions.
     private bool bringsMouseBack;
-    private bool isBringingBack;
-    private Vector2 lastMousePosition;
+    private BroughtBackMouse? broughtBack;
 
     private bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
 
-    private Vector2 Middle
+    private BroughtBackMouse BroughtBack => broughtBack ??= new(WindowSize, to => SDL_WarpMouseInWindow(window, to.X, to.Y));
+
+    private Vector2 WindowSize()
     {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSize(window, &width, &height);
-            return new Vector2(width, height) / 2;
-        }
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return new(width, height);
     }
 
     /// <summary>Keeps the mouse while the game asks for it and the press lasts; a finger is never kept.</summary>
@@ -48,9 +45,8 @@ public sealed unsafe partial class GameWindow
             bringsMouseBack = !SDL_SetWindowRelativeMouseMode(window, true);
             float x, y;
             SDL_GetMouseState(&x, &y);
-            lastMousePosition = new(x, y);
             if (bringsMouseBack)
-                BringMouseBack();
+                BroughtBack.Start(new(x, y));
             return;
         }
 
@@ -117,32 +113,8 @@ public sealed unsafe partial class GameWindow
     /// <summary>How far a kept mouse went, on the game's screen.</summary>
     private Vector2 KeptMotion(in SDL_MouseMotionEvent motion)
     {
-        var by = bringsMouseBack ? MotionBroughtBack(new(motion.x, motion.y)) : new Vector2(motion.xrel, motion.yrel);
+        var by = bringsMouseBack ? BroughtBack.MotionTo(new(motion.x, motion.y)) : new Vector2(motion.xrel, motion.yrel);
         return ToScreen(by.X, by.Y) - ToScreen(0, 0);
-    }
-
-    private Vector2 MotionBroughtBack(Vector2 at)
-    {
-        var (by, middle) = (at - lastMousePosition, Middle);
-        lastMousePosition = at;
-
-        // The cursor's return is no motion of the mouse.
-        if (isBringingBack && Vector2.Distance(at, middle) < 0.5f)
-        {
-            isBringingBack = false;
-            return Vector2.Zero;
-        }
-
-        if (Vector2.Distance(at, middle) > MathF.Min(middle.X, middle.Y) / 2)
-            BringMouseBack();
-        return by;
-    }
-
-    private void BringMouseBack()
-    {
-        var middle = Middle;
-        SDL_WarpMouseInWindow(window, middle.X, middle.Y);
-        isBringingBack = true;
     }
 
     private Vector2 ToWindow(Vector2 point)

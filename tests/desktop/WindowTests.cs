@@ -47,4 +47,35 @@ public sealed class WindowTests
         Assert.InRange(pacer.FramesFor(TimeSpan.FromMinutes(1)), 2, FramePacer.MostFramesPerPicture);
         Assert.InRange(pacer.FramesFor(TimeSpan.Zero), 0, 1);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(541, 963)]
+    [InlineData(1279, 1151)]
+    public void A_kept_mouse_moves_by_its_own_motion_alone_in_a_window_of_any_size(int width, int height)
+    {
+        // The system puts a warped cursor on a whole pixel, and tells its return as a motion.
+        var cursor = new Vector2(width * 0.5f, height - 160.5f);
+        bool isWarped = false;
+        var mouse = new BroughtBackMouse(
+            () => new(width, height),
+            to => (cursor, isWarped) = (new(MathF.Truncate(to.X), MathF.Truncate(to.Y)), true));
+
+        // A drag from the fire button, twice the window's height down.
+        mouse.Start(cursor);
+        var went = Vector2.Zero;
+        int steps = 2 * height / 7;
+        for (int step = 0; step < steps; step++)
+        {
+            if (isWarped)
+            {
+                isWarped = false;
+                Assert.Equal(Vector2.Zero, mouse.MotionTo(cursor));
+            }
+            cursor += new Vector2(0, 7);
+            went += mouse.MotionTo(cursor);
+        }
+
+        Assert.Equal(new Vector2(0, steps * 7), went);
+    }
 }
