@@ -5,7 +5,6 @@ public sealed partial class TournamentManager
     private const float ScrollSeconds = 0.5f;
     private const float PulseSeconds = 0.25f;
     private const float PulseScale = 1.05f;
-    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     public UiButton leaderBoardBtn = null!;
     public SceneObject leaderboardBtn_AlertIcon = null!;
@@ -99,14 +98,16 @@ public sealed partial class TournamentManager
         // Missed days are caught up one a second, and meanwhile the clock's own day is shown, so that no more is shown than is left.
         int day = tournamentState.DayOfTheClock;
 
-        // After the clock went back across midnight, today lasts longer than a day, and shows a day.
-        var leftToday = day >= tournamentDuration ? TimeSpan.Zero : tournamentState.TimeLeftToday is var left && left < OneDay ? left : OneDay;
+        // After the clock went back, today may end more than a day from now, and its hours are counted whole. The button counts the whole
+        // time to the end down, in days and the hours and minutes below a day.
+        var leftToday = day >= tournamentDuration ? TimeSpan.Zero : tournamentState.TimeLeftToday;
+        var leftInAll = tournamentState.TimeLeft(tournamentDuration);
         day = Math.Min(day, tournamentDuration - 1);
-        int daysAfterToday = tournamentDuration - day - 1;
 
         currentDayText.Text = $"{Math.Clamp(day + 1, 1, tournamentDuration)}";
         dayTimerText.Text = leaderboardBtn_dayTimerText.Text = ToHHMMSS(leftToday);
-        tournamentMenuBtn_TimerText.Text = tournamentTutorialScreen_TimerText.Text = $"{daysAfterToday:00}D {ToHHMM(leftToday)}";
+        tournamentMenuBtn_TimerText.Text = tournamentTutorialScreen_TimerText.Text =
+            $"{leftInAll.Days:00}D {ToHHMM(new(leftInAll.Hours, leftInAll.Minutes, 0))}";
         dayProgressFillBar.FillAmount = (float)day / tournamentDuration;
         for (int dot = 0; dot < tournamentDuration; dot++)
         {

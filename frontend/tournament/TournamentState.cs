@@ -13,7 +13,6 @@ public sealed class LeaderboardData
 /// <summary>A running tournament. The names and the order of its members are those of the stored record.</summary>
 public sealed class TournamentState
 {
-    private static readonly TimeSpan MostLeftToday = TimeSpan.FromDays(2);
     private static readonly TimeSpan Instant = TimeSpan.FromSeconds(0.0001);
 
     /// <summary>A UTC midnight, in ticks.</summary>
@@ -33,24 +32,27 @@ public sealed class TournamentState
 
     /// <summary>Until the end of <see cref="DayOfTheClock"/>.</summary>
     [JsonIgnore]
-    public TimeSpan TimeLeftToday => Start.AddDays(DayOfTheClock + 1) - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    public TimeSpan TimeLeftToday => Until(Start.AddDays(DayOfTheClock + 1));
 
     private DateTime Start => new(startUtc, DateTimeKind.Utc);
 
     private DateTime NextMidnight => Start.AddDays(currentDayIndex + 1);
 
+    /// <summary>Until the tournament's end, which lies its days after its start.</summary>
+    public TimeSpan TimeLeft(int days) => Until(Start.AddDays(days));
+
     /// <summary>
-    /// When the clock stands more than a day before today began, as after it was set back by days, today begins again at the clock's last
-    /// midnight, so that it lasts no more than a day; the day and the scores stay. A clock set back by less than a day, as across midnight,
-    /// moves nothing: today then ends up to two days from now, and the player loses none of it. Says whether it moved.
+    /// Takes the whole days by which the clock now stands behind <paramref name="seen"/>, when the tournament's times were shown, off the
+    /// start, so that a clock set back by days leaves as long to wait as before; the day and the scores stay. What is less than a day
+    /// is never taken: today then ends up to a day later on the clock, and the player loses none of what was shown. Says whether it moved.
     /// </summary>
-    public bool BringTodayToTheClock()
+    public bool FollowTheClockBack(DateTime seen)
     {
-        var now = Clock.UtcNow;
-        if (NextMidnight - now <= MostLeftToday)
+        long days = Math.Min((seen - Clock.UtcNow).Ticks / TimeSpan.TicksPerDay, startUtc / TimeSpan.TicksPerDay);
+        if (days <= 0)
             return false;
 
-        startUtc = now.Date.AddDays(-currentDayIndex).Ticks;
+        startUtc -= days * TimeSpan.TicksPerDay;
         return true;
     }
 
@@ -73,6 +75,8 @@ public sealed class TournamentState
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, TournamentJson.Default.TournamentState);
+
+    private static TimeSpan Until(DateTime end) => end - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 
     private bool IsSound(int days, int participants) =>
         startUtc >= 0 && startUtc < DateTime.MaxValue.AddDays(-days).Ticks

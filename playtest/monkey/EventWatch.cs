@@ -15,6 +15,7 @@ public sealed partial class EventWatch(Session session)
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LeaguePeriod = TimeSpan.FromDays(PointCountLeagueManager.DaysToAdd);
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     private readonly HashSet<UiText> badTimers = [];
     private string? leagueEndText;
@@ -26,11 +27,10 @@ public sealed partial class EventWatch(Session session)
     private string tournamentJson = "";
     private string? tournamentCast;
     private DateTime? tournamentOwed;
-    private DateTime? tournamentToday;
 
-    // The menu's countdown, held to the time left at the frame that wrote it.
+    // The tournament's timers, each held to the time left at the frame that wrote it.
     private TournamentManager? countingDown;
-    private string countdown = "";
+    private Dictionary<UiText, string> countdowns = [];
 
     public SortedSet<string> Faults { get; } = [];
 
@@ -42,7 +42,7 @@ public sealed partial class EventWatch(Session session)
     {
         FollowTheLeague(session.World.Preferences, session.Clock.GetLocalNow().DateTime);
         FollowTheTournament(session.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key));
-        FollowTheCountdown();
+        FollowTheCountdowns();
     }
 
     public void LookAtTheTimers()
@@ -55,12 +55,13 @@ public sealed partial class EventWatch(Session session)
 
         foreach (var tournament in session.FindAll<TournamentManager>())
         {
-            foreach (var label in (UiText[])[tournament.dayTimerText, tournament.leaderboardBtn_dayTimerText, tournament.tournamentMenuBtn_TimerText, tournament.tournamentTutorialScreen_TimerText])
-                Check(label, Day, tournament.tournamentDuration - 1);
+            var timers = Countdowns(tournament).Select(each => each.Label).ToList();
+            foreach (var label in timers)
+                Check(label, period: null);
 
             // A text that it wrote before it was found may be older than the clock.
             if (tournament != countingDown)
-                (countingDown, countdown) = (tournament, tournament.tournamentMenuBtn_TimerText.Text);
+                (countingDown, countdowns) = (tournament, timers.ToDictionary(label => label, label => label.Text));
         }
     }
 
@@ -93,8 +94,7 @@ public sealed partial class EventWatch(Session session)
         wasResultShown = isResultShown;
     }
 
-    // A day begins again at the clock's last midnight only when the clock stands more than a day before it began. Then the player may
-    // lose what was left of a day; otherwise nothing.
+    // However the clock goes, the end comes no sooner than it was to.
     private void FollowTheTournament(string json)
     {
         if (json == tournamentJson || json == "")
@@ -108,54 +108,82 @@ public sealed partial class EventWatch(Session session)
         string cast = string.Join(' ', record["participantDatas"]!.AsArray().Select(each => $"{each!["name"]}{each["avatarIndex"]}").Order());
         var now = session.Clock.GetUtcNow().UtcDateTime;
         bool isNext = cast != tournamentCast;
-        var least = now < tournamentToday - Day ? tournamentOwed?.Date : tournamentOwed;
 
         if (isNext && tournamentCast is not null && now < tournamentOwed - Slack)
             Faults.Add($"The tournament ended at {now:s}, though it was to run until {tournamentOwed:s}.");
-        else if (!isNext && end < least)
+        else if (!isNext && end < tournamentOwed - Slack)
             Faults.Add($"The tournament's end was brought forward to {end:s}, though it was to run until {tournamentOwed:s}.");
 
-        (tournamentOwed, tournamentCast, tournamentToday) = (end, cast, start.AddDays(record["currentDayIndex"]!.GetValue<int>()));
+        (tournamentOwed, tournamentCast) = (end, cast);
     }
 
-    /// <summary>The day clock writes the countdown at the frame's clock, so it can show no more than the time that is left.</summary>
-    private void FollowTheCountdown()
+    /// <summary>
+    /// The day clock writes the countdowns at the frame's clock, so each shows the time that is left, down to its last figure: today's
+    /// in whole hours, however many, and the whole tournament's in days and the hours below a day. One that shows less stands still.
+    /// </summary>
+    private void FollowTheCountdowns()
     {
-        if (countingDown?.IfAlive is not { } tournament || tournament.tournamentMenuBtn_TimerText is not { } label || label.Text == countdown)
+        if (countingDown?.IfAlive is not { } tournament)
             return;
 
-        countdown = label.Text;
-        var state = tournament.tournamentState;
-        // Past the end, before the days missed are caught up, nothing is left.
-        var end = new DateTime(state.startUtc, DateTimeKind.Utc).AddDays(tournament.tournamentDuration);
-        var left = end - session.Clock.GetUtcNow().UtcDateTime is var time && time > TimeSpan.Zero ? time : TimeSpan.Zero;
-        if (Shown(label.Text) is { } shown && shown.Days * Day + shown.Time > left + Slack && badTimers.Add(label))
-            Faults.Add($"{label.Object} (\"{label.Text}\") shows more than the {left:d\\.hh\\:mm\\:ss} that are left.");
+        foreach (var (label, left, step) in Countdowns(tournament))
+        {
+            if (label is null || countdowns.GetValueOrDefault(label) == label.Text)
+                continue;
+
+            countdowns[label] = label.Text;
+            if (Shown(label.Text) is not var (days, time))
+                continue;
+
+            var shown = (days ?? 0) * Day + time;
+            string? fault = days is not null && time >= Day ? "shows a whole day in its hours"
+                : shown > left + Slack ? $"shows more than the {left:d\\.hh\\:mm\\:ss} that are left"
+                : shown < left - step - Slack ? $"shows less than the {left:d\\.hh\\:mm\\:ss} that are left"
+                : null;
+            if (fault is not null && badTimers.Add(label))
+                Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+        }
     }
 
-    /// <param name="mostDays">For a timer whose days count the days of the whole, not of its own period.</param>
-    private void Check(UiText? label, TimeSpan period, int? mostDays = null)
+    /// <summary>
+    /// Each of the tournament's timers, with the time left on the clock and the least that it shows. Past the end, before the days missed
+    /// are caught up, nothing is left; before that, while they are, today is the clock's own day.
+    /// </summary>
+    private IEnumerable<(UiText Label, TimeSpan Left, TimeSpan Step)> Countdowns(TournamentManager tournament)
+    {
+        var state = tournament.tournamentState;
+        var now = session.Clock.GetUtcNow().UtcDateTime;
+        var start = new DateTime(state.startUtc, DateTimeKind.Utc);
+        var end = start.AddDays(tournament.tournamentDuration);
+        var today = start.AddDays(Math.Max(state.currentDayIndex, Math.Floor((now - start) / Day)));
+        var (leftToday, leftInAll) = now >= end ? default : (today + Day - now, end - now);
+
+        yield return (tournament.dayTimerText, leftToday, TimeSpan.FromSeconds(1));
+        yield return (tournament.leaderboardBtn_dayTimerText, leftToday, TimeSpan.FromSeconds(1));
+        yield return (tournament.tournamentMenuBtn_TimerText, leftInAll, Minute);
+        yield return (tournament.tournamentTutorialScreen_TimerText, leftInAll, Minute);
+    }
+
+    /// <param name="period">The most that the timer shows; without one, only that it is not cut off.</param>
+    private void Check(UiText? label, TimeSpan? period)
     {
         if (label is not { IsRunning: true } || badTimers.Contains(label))
             return;
 
         var (days, shown) = Shown(label.Text) ?? default;
-        if (mostDays is null)
-            shown += TimeSpan.FromDays(days);
-
         string? fault = label.Overflows ? "is cut off"
-            : shown > period || days > (mostDays ?? int.MaxValue) ? $"shows more than its period of {period.TotalHours} hours"
+            : shown + ((days ?? 0) * Day) > period ? $"shows more than its period of {period.Value.TotalHours} hours"
             : null;
         if (fault is not null && badTimers.Add(label))
             Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
     }
 
-    /// <summary>The whole days of a countdown, and the hours, minutes and seconds beside them.</summary>
-    private static (int Days, TimeSpan Time)? Shown(string text)
+    /// <summary>The whole days of a countdown, if it shows them, and the hours, minutes and seconds beside them.</summary>
+    private static (int? Days, TimeSpan Time)? Shown(string text)
     {
         var match = Countdown().Match(text);
         int Part(string name) => match.Groups[name].Success ? int.Parse(match.Groups[name].Value, CultureInfo.InvariantCulture) : 0;
-        return match.Success ? (Part("d"), new TimeSpan(0, Part("h"), Part("m"), Part("s"))) : null;
+        return match.Success ? (match.Groups["d"].Success ? Part("d") : null, new TimeSpan(0, Part("h"), Part("m"), Part("s"))) : null;
     }
 
     [GeneratedRegex(@"^(?:(?<d>\d+)D )?(?<h>\d+)(?:H (?<m>\d+)M|:(?<m>\d+):(?<s>\d+))$")]

@@ -188,13 +188,15 @@ public sealed class EventClockTests
         Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
         if (!isSetBackWhileRunning)
             Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
-        Assert.Equal(("14:59", "06D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
+        // Seconds passed since the tournament's times were shown, so the clock went back by less than seven whole days for all the game
+        // can tell: six are taken off, and today keeps the day that is left over.
+        Assert.Equal(("38:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
         Assert.Empty(game.LayoutFaults());
 
         // Each runs from here on as long as it showed, and no longer.
         game.Clock.Advance(TimeSpan.FromHours(15));
         game.Run(1);
-        Assert.Equal(1, tournament.tournamentState.currentDayIndex);
+        Assert.Equal((0, "23:59"), (tournament.tournamentState.currentDayIndex, tournament.dayTimerText.Text[..5]));
         game.LaunchAgain(TimeSpan.FromHours(32.9));
         Assert.False(League.WinRewardBaseMainBase.IsActive);
         game.LaunchAgain(TimeSpan.FromHours(0.1));

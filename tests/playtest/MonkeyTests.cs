@@ -68,18 +68,23 @@ public sealed class MonkeyTests
 
         game.World.Preferences.SetText(EventSaves.LeagueEndKey, Clock.Now.AddDays(1).ToString(CultureInfo.CurrentCulture));
         game.Run(1);
-        game.Find<TournamentManager>().tournamentMenuBtn_TimerText.Text = "07D 171H 39M";
+        PointCountLeagueManager.instance.PointCountLeaguePanalBaseTimerText.Text = "2D 1H 0M";
         monkey.Watch.LookAtTheTimers();
 
         Assert.Equal(2, monkey.Watch.Faults.Count);
         Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league's end was brought forward"));
-        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("\"07D 171H 39M\") shows more than its period of 24 hours"));
+        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("(\"2D 1H 0M\") shows more than its period of 48 hours"));
     }
 
-    // Ten minutes after the first midnight the clock goes back across it, and the record is then made to begin its day a day early, as
-    // the tournament once did.
-    [Fact]
-    public void A_tournament_countdown_beyond_the_time_left_and_a_day_cut_short_are_found()
+    // Ten minutes after the second day began the clock goes back across it, which leaves 6 days and 5 minutes in all and 24:05 of today.
+    // The record is then made to begin its day a day early, as the tournament once did, and a timer is made to show too much, too
+    // little, as when it stood still, or a whole day in its hours.
+    [Theory]
+    [InlineData("Tournament button", "06D 00H 06M", "shows more than the 6.00:04:57 that are left")]
+    [InlineData("Tournament button", "05D 23H 59M", "shows less than the 6.00:04:57 that are left")]
+    [InlineData("Tournament button", "05D 24H 00M", "shows a whole day in its hours")]
+    [InlineData("Day timer", "24:00:00", "shows less than the 1.00:04:57 that are left")]
+    public void A_tournament_timer_that_shows_other_than_is_left_and_a_day_cut_short_are_found(string timer, string text, string fault)
     {
         using var game = TestGame.Launch(level: 5);
         using var monkey = new Monkey(game, seed: 1);
@@ -92,14 +97,15 @@ public sealed class MonkeyTests
         game.Clock.AdjustTime(game.Clock.GetUtcNow().AddMinutes(-10));
         monkey.Watch.ClockSetBack(TimeSpan.FromMinutes(10));
         game.Run(1.1);
-        tournament.tournamentMenuBtn_TimerText.Text = "06D 24H 00M";
+        Assert.Empty(monkey.Watch.Faults);
+        (timer == "Day timer" ? tournament.dayTimerText : tournament.tournamentMenuBtn_TimerText).Text = text;
         var record = JsonNode.Parse(game.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key))!;
         record["startUtc"] = record["startUtc"]!.GetValue<long>() - TimeSpan.TicksPerDay;
         game.World.Preferences.SetText(TournamentManager.Tournament_JSON_Key, record.ToJsonString());
         monkey.Watch.Follow();
 
         Assert.Equal(2, monkey.Watch.Faults.Count);
-        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The tournament's end was brought forward"));
-        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("(\"06D 24H 00M\") shows more than the 6.00:04:57 that are left"));
+        Assert.Contains(monkey.Watch.Faults, each => each.StartsWith("The tournament's end was brought forward"));
+        Assert.Contains(monkey.Watch.Faults, each => each.Contains($"(\"{text}\") {fault}"));
     }
 }

@@ -66,37 +66,74 @@ public sealed class TournamentTests : IDisposable
         Assert.All(shown, text => Assert.StartsWith("00D 11H 5", text));
     }
 
-    // At 00:05 on the third day, the day had 23 hours and 55 minutes left; after the clock went back ten minutes it has as long again.
+    // After the clock goes back by less than a day, today ends as late as it did: at 00:05 on the third day, 15 minutes back leave 24:10
+    // of today and five days in all; at 01:00, 20 hours back leave 43 hours. The timers then count down with the clock, 30 s into a minute.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_clock_set_back_across_midnight_costs_no_tournament_time(bool isSetBackBetweenLaunches)
+    [InlineData(5, 15, false, 0, "24:09", "05D 00H 09M")]
+    [InlineData(5, 15, true, 60, "23:09", "04D 23H 09M")]
+    [InlineData(5, 15, false, 24 * 60, "00:09", "04D 00H 09M")]
+    [InlineData(60, 20 * 60, true, 0, "42:59", "05D 18H 59M")]
+    [InlineData(60, 20 * 60, false, 19 * 60, "23:59", "04D 23H 59M")]
+    [InlineData(60, 20 * 60, false, 30 * 60, "12:59", "04D 12H 59M")]
+    public void After_a_clock_set_back_by_less_than_a_day_the_timers_count_the_whole_of_today_down(
+        int minutesIntoTheDay, int minutesBack, bool isSetBackBetweenLaunches, int minutesLater, string today, string button)
     {
         game.OpenQuietMenu(level: 5);
         var thirdMorning = Session.FirstMorning.UtcDateTime.Date.AddDays(2);
-        ComeBackAt(thirdMorning.AddMinutes(5));
+        ComeBackAt(thirdMorning.AddMinutes(minutesIntoTheDay));
         long start = Tournament.tournamentState.startUtc;
 
+        var setBack = thirdMorning.AddMinutes(minutesIntoTheDay - minutesBack);
         if (isSetBackBetweenLaunches)
         {
-            ComeBackAt(thirdMorning.AddMinutes(-5));
+            ComeBackAt(setBack);
         }
         else
         {
-            game.Clock.AdjustTime(new(thirdMorning.AddMinutes(-5)));
+            game.Clock.AdjustTime(new(setBack));
             game.Run(1.1);
         }
 
-        Assert.Equal((2, start), (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
-        Assert.Equal(("24:00:00", "04D 24H 00M"), (Tournament.dayTimerText.Text, Tournament.tournamentMenuBtn_TimerText.Text));
-        Assert.Empty(game.LayoutFaults());
+        game.Clock.AdjustTime(new(setBack.AddMinutes(minutesLater).AddSeconds(30)));
+        game.Run(1.1);
 
-        game.Clock.Advance(TimeSpan.FromHours(23) + TimeSpan.FromMinutes(54));
-        game.Run(1.1);
-        Assert.Equal(2, Tournament.tournamentState.currentDayIndex);
-        game.Clock.Advance(TimeSpan.FromMinutes(12));
-        game.Run(1.1);
-        Assert.Equal(3, Tournament.tournamentState.currentDayIndex);
+        Assert.Equal((2, start), (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
+        Assert.Equal(
+            (today, today, button),
+            (Tournament.dayTimerText.Text[..5], Tournament.leaderboardBtn_dayTimerText.Text[..5], Tournament.tournamentMenuBtn_TimerText.Text));
+        Assert.Empty(game.LayoutFaults());
+    }
+
+    // Each step moves the clock by so many hours, and the player comes back to the menu or is in it. A clock set back leaves as long to
+    // wait as it showed, give or take less than a day, which is all the game cannot tell from time that passed. The first is a sequence
+    // that once cost a day: back across the second day's start, and then six days back and 20 minutes on.
+    [Theory]
+    [InlineData(true, new[] { 30.0, -17, -143.66 })]
+    [InlineData(false, new[] { 51.0, -72, -20, -50, 30 })]
+    [InlineData(true, new[] { 39.1, -0.25, -30, 10, -100 })]
+    public void A_clock_set_back_by_days_never_brings_the_end_forward(bool isBetweenLaunches, double[] hours)
+    {
+        game.OpenQuietMenu(level: 5);
+        var end = End();
+        foreach (double step in hours)
+        {
+            var moved = game.Clock.GetUtcNow().UtcDateTime.AddHours(step);
+            if (isBetweenLaunches)
+            {
+                ComeBackAt(moved);
+            }
+            else
+            {
+                game.Clock.AdjustTime(new(moved));
+                game.Run(1.1);
+            }
+
+            var owed = step < 0 ? end.AddHours(step) : end;
+            Assert.InRange(End(), owed, owed.AddDays(1));
+            end = End();
+        }
+
+        DateTime End() => new DateTime(Tournament.tournamentState.startUtc, DateTimeKind.Utc).AddDays(Tournament.tournamentDuration);
     }
 
     // The faces that the player wears are those that the league shows on the player's row, one for each agent.
