@@ -158,8 +158,9 @@ public sealed class KillTests
         var saved = game.World.Preferences;
         var kills = new List<Dictionary<string, byte[]?>>();
 
-        // The writes are waited for, so that none is skipped for a newer one.
+        // The writes are waited for, so that none is skipped for a newer one, and none from before is taken for one of the act's.
         void WaitForDisk() => saved.WaitForDisk();
+        WaitForDisk();
         saved.File.BeforeStep = _ => kills.Add(FilesOf(game, SaveFiles));
         game.Stepped += WaitForDisk;
         doing();
