@@ -53,20 +53,21 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
 
     // Screens differ in where they draw, so the notice takes the highest place, in steps down the screen, that lies over nothing on show:
     // no words, picture, panel or control, whether or not the control takes presses at the moment. A screen filled from edge to edge
-    // has no such place, and then the notice takes the one that hides the least of what must be read or pressed, and of that the least
-    // in all, so that it lies over the edge of a panel or a picture rather than over a word or a button.
+    // has no such place, and then the notice takes the one that hides the least of the words and controls that stay in their place, then
+    // of those in a list, which can be scrolled from under it, then of anything, so that it lies over the edge of a panel or a picture
+    // rather than over a word or a button.
     private void KeepClear(Overlay shown, UiRect body)
     {
         var parts = ShownParts.Find(world, shown.View.Root);
         var now = body.ScreenRect;
-        (Rect Place, (float Vital, float All) Covered)? best = null;
+        (Rect Place, (float Fixed, float Listed, float All) Covered)? best = null;
         foreach (float top in PlacesFor(parts, now.Height))
         {
             var place = now with { Y = top - now.Height };
             var covered = ShownParts.Covered(parts, place);
             if (best is null || covered.CompareTo(best.Value.Covered) < 0)
                 best = (place, covered);
-            if (covered is (0, 0))
+            if (covered is (0, 0, 0))
                 break;
         }
 

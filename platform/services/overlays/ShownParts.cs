@@ -1,11 +1,9 @@
 namespace Rookfall.Platform.Services;
 
 /// <param name="Area">Where it shows on the screen, after the lists and clips around it.</param>
-/// <param name="IsVital">
-/// Whether a player must see it there to read or press it: words and controls, rather than panels and pictures, and not in a list, which
-/// the player can scroll from under what covers it.
-/// </param>
-internal readonly record struct ShownPart(Rect Area, bool IsVital);
+/// <param name="IsRead">Whether a player reads or presses it: words and controls, rather than panels and pictures.</param>
+/// <param name="IsFixed">Whether it stays in its place, unlike what is in a list, which the player can scroll from under a cover.</param>
+internal readonly record struct ShownPart(Rect Area, bool IsRead, bool IsFixed);
 
 /// <summary>What the player sees of the UI at this moment, as rectangles, for something that must lie over none of it.</summary>
 internal static class ShownParts
@@ -42,27 +40,29 @@ internal static class ShownParts
         return
         [
             .. drawn.Where(part => !grounds.Exists(ground => Hides(ground.Ground, ground.Area, part.Element, part.Area, canvases)))
-                .Select(part => new ShownPart(part.Area, IsVital(part.Element))),
+                .Select(part => new ShownPart(part.Area, part.Element is UiText or UiControl, part.Element.Object.GetInParents<ScrollView>() is null)),
         ];
     }
 
-    /// <summary>How much of a place would hide what a player must see, and how much it would hide in all.</summary>
-    public static (float Vital, float All) Covered(List<ShownPart> parts, Rect place)
+    /// <summary>How much of a place would hide words and controls that stay in their place, those in lists, and anything at all.</summary>
+    public static (float Fixed, float Listed, float All) Covered(List<ShownPart> parts, Rect place)
     {
-        float vital = 0, all = 0;
+        (float Fixed, float Listed, float All) covered = default;
         foreach (var part in parts)
         {
-            var covered = part.Area.Intersect(place);
-            if (covered.Width <= Touching || covered.Height <= Touching)
+            var under = part.Area.Intersect(place);
+            if (under.Width <= Touching || under.Height <= Touching)
                 continue;
 
-            float area = covered.Width * covered.Height;
-            all += area;
-            if (part.IsVital)
-                vital += area;
+            float area = under.Width * under.Height;
+            covered.All += area;
+            if (part.IsRead && part.IsFixed)
+                covered.Fixed += area;
+            else if (part.IsRead)
+                covered.Listed += area;
         }
 
-        return (vital, all);
+        return covered;
     }
 
     // A control counts by its rectangle whether or not it takes presses at the moment, as a mission's buttons are locked while it begins.
@@ -70,9 +70,6 @@ internal static class ShownParts
     // shows as what is in it.
     private static bool IsControl(UiElement element) =>
         element is UiControl and not ScrollView && element.Rect.ScreenRect.Height < Screen.Height;
-
-    private static bool IsVital(UiElement element) =>
-        element is UiText or UiControl && element.Object.GetInParents<ScrollView>() is null;
 
     private static bool IsPainted(UiElement element, SceneObject apart, List<UiCanvas> canvases)
     {
