@@ -61,7 +61,7 @@ internal sealed class OverlayStyle : IOverlayStyle
         return new(root, age => group.Alpha = MathF.Min(age, seconds - age) / EntranceSeconds);
     }
 
-    // The platform moves it to the highest place on which no button lies. It is opaque, as that place may be on a banner's words.
+    // The platform moves it to the highest place that lies over nothing on show. It is opaque, as a full screen has no such place.
     public OverlayView Notice(Notice notice)
     {
         var body = Row(16, Icon(Glyph.TriangleExclamation, 56).Tinted(Palette.Gold), Label(notice.Message, 36))

@@ -2,9 +2,13 @@ using System.Text.Json;
 
 namespace Rookfall.Platform;
 
-internal enum WriteStep { Create, Write, Flush, KeepCopy, Replace }
+/// <summary>The steps of a write, in their order: the copy of the main file first, then the new state.</summary>
+internal enum WriteStep { Copy, KeepCopy, Create, Write, Flush, Replace }
 
-/// <summary>The preferences on disk. Wherever a write is cut off, either the old state or the new one is there to load.</summary>
+/// <summary>
+/// The preferences on disk: the main file, and a copy of the state before it. Wherever a write is cut off, either the old state or the
+/// new one is there to load, and the main file is never missing.
+/// </summary>
 internal sealed class PreferenceFile(string directory, EngineLog log)
 {
     private readonly string main = Path.Combine(directory, "preferences.json");
@@ -25,25 +29,29 @@ internal sealed class PreferenceFile(string directory, EngineLog log)
         return values ?? new();
     }
 
-    /// <exception cref="IOException">The disk refused a step. The files that were there before are as they were.</exception>
+    /// <summary>
+    /// Writes the main file's state to the copy, then the new state to the main file, each whole to a temporary file that is then
+    /// moved over its place, as a move within a directory is done at once. Only moves replace a file, so neither file is ever cut off
+    /// or missing.
+    /// </summary>
+    /// <exception cref="IOException">
+    /// The disk refused a step. Up to the move of the copy, both files are as they were; from there on, the main file is as it was and
+    /// the copy holds the same state.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">Likewise.</exception>
     public void Write(PreferenceValues values)
     {
         try
         {
-            BeforeStep?.Invoke(WriteStep.Create);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            if (File.Exists(main))
             {
-                BeforeStep?.Invoke(WriteStep.Write);
-                stream.Write(values.ToJson());
-                BeforeStep?.Invoke(WriteStep.Flush);
-                stream.Flush(flushToDisk: true);
+                BeforeStep?.Invoke(WriteStep.Copy);
+                WriteTemporary(File.ReadAllBytes(main), beforeStep: null);
+                BeforeStep?.Invoke(WriteStep.KeepCopy);
+                File.Move(temporary, copy, overwrite: true);
             }
 
-            // Between the two moves there is no main file, and the copy is the last good state.
-            BeforeStep?.Invoke(WriteStep.KeepCopy);
-            if (File.Exists(main))
-                File.Move(main, copy, overwrite: true);
+            WriteTemporary(values.ToJson(), BeforeStep);
             BeforeStep?.Invoke(WriteStep.Replace);
             File.Move(temporary, main, overwrite: true);
         }
@@ -52,6 +60,17 @@ internal sealed class PreferenceFile(string directory, EngineLog log)
             RemoveTemporary();
             throw;
         }
+    }
+
+    // Flushed to the disk before it is moved, so that a power cut cannot leave a moved file empty.
+    private void WriteTemporary(ReadOnlySpan<byte> content, Action<WriteStep>? beforeStep)
+    {
+        beforeStep?.Invoke(WriteStep.Create);
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        beforeStep?.Invoke(WriteStep.Write);
+        stream.Write(content);
+        beforeStep?.Invoke(WriteStep.Flush);
+        stream.Flush(flushToDisk: true);
     }
 
     // An empty or cut-off file would only take room that a full disk lacks. A disk that refuses it may refuse this too, and the next

@@ -108,7 +108,7 @@ public static class LayoutLint
     private static int[] PathOf(Transform transform) => transform.Parent is { } parent ? [.. PathOf(parent), transform.SiblingIndex] : [];
 
     /// <summary>What the lists and clips around an element leave of it.</summary>
-    private static Rect ShownRect(UiElement element)
+    public static Rect ShownRect(UiElement element)
     {
         var shown = element.Rect.ScreenRect;
         for (var above = element.Transform.Parent; above is not null; above = above.Parent)

@@ -6,10 +6,9 @@ namespace Rookfall.Platform.Services;
 internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
 {
     private const int FramesBetweenPlacings = FrameClock.FramesPerSecond / 2;
-    private const float PlacingStep = 20;
 
-    // A control that only touches the notice's edge leaves it clear.
-    private const float Touching = 4;
+    // The room that the notice leaves between itself and what lies beside it, where it can.
+    private const float Apart = 16;
 
     private bool isDamageTold;
     private SaveFailure? told;
@@ -39,7 +38,7 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
         if (notice?.View.Body is { } body && ++framesSincePlacing >= FramesBetweenPlacings)
         {
             framesSincePlacing = 0;
-            KeepOffControls(body);
+            KeepClear(notice, body);
         }
     }
 
@@ -52,28 +51,35 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
             + "game has begun.",
     };
 
-    // Screens differ in where their buttons are, so the notice takes the highest place, in steps down the screen, that overlaps no
-    // control on show, whether or not it takes presses at the moment: a mission's buttons are locked while it begins. Where there is
-    // no such place, it stays where it is.
-    private void KeepOffControls(UiRect body)
+    // Screens differ in where they draw, so the notice takes the highest place, in steps down the screen, that lies over nothing on show:
+    // no words, picture, panel or control, whether or not the control takes presses at the moment. A screen filled from edge to edge
+    // has no such place, and then the notice takes the one that hides the least of the words and controls that stay in their place, then
+    // of those in a list, which can be scrolled from under it, then of anything, so that it lies over the edge of a panel or a picture
+    // rather than over a word or a button.
+    private void KeepClear(Overlay shown, UiRect body)
     {
-        UiRect.UpdateLayout();
-        var controls = world.Scenes.FindAll<UiControl>().Where(IsOnShow).Select(control => control.Rect.ScreenRect).ToList();
-        var shown = body.ScreenRect;
-        for (float top = Screen.Height; top >= shown.Height; top -= PlacingStep)
+        var parts = ShownParts.Find(world, shown.View.Root);
+        var now = body.ScreenRect;
+        (Rect Place, (float Fixed, float Listed, float All) Covered)? best = null;
+        foreach (float top in PlacesFor(parts, now.Height))
         {
-            var place = shown with { Y = top - shown.Height };
-            if (!controls.Exists(control => control.Intersect(place) is { Width: > Touching, Height: > Touching }))
-            {
-                body.AnchoredPosition += new Vector2(0, place.Y - shown.Y);
-                return;
-            }
+            var place = now with { Y = top - now.Height };
+            var covered = ShownParts.Covered(parts, place);
+            if (best is null || covered.CompareTo(best.Value.Covered) < 0)
+                best = (place, covered);
+            if (covered is (0, 0, 0))
+                break;
         }
+
+        if (best is { Place: var chosen })
+            body.AnchoredPosition += new Vector2(0, chosen.Y - now.Y);
     }
 
-    // What covers the whole screen, such as the pad that turns the camera, takes presses anywhere and is no button to keep clear. A
-    // list stands for the buttons in it, some of which are scrolled out of sight.
-    private static bool IsOnShow(UiControl control) =>
-        control.IsRunning && CanvasGroup.AlphaOf(control.Transform) > 0 && control.Rect.ScreenRect.Height < Screen.Height
-        && control.Object.GetInParents<WorldCanvas>() is null && control.Transform.Parent?.Object.GetInParents<ScrollView>() is null;
+    // The tops that put the notice against an edge of something on show, a little apart from it where there is room, highest first.
+    private static IEnumerable<float> PlacesFor(List<ShownPart> parts, float height) =>
+        parts.SelectMany(part => new[] { part.Area.Y - Apart, part.Area.Y, part.Area.Max.Y + height, part.Area.Max.Y + Apart + height })
+            .Append(Screen.Height)
+            .Where(top => top <= Screen.Height && top >= height)
+            .Distinct()
+            .OrderDescending();
 }

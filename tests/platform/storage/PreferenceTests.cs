@@ -58,8 +58,9 @@ public sealed class PreferenceTests : IDisposable
             RunFrames(store, seconds: 3);
 
             Assert.Equal((2, SaveFailure.DiskFull, false), (Open().GetInt("level"), store.Unsaved, File.Exists(PathOf("preferences.tmp"))));
-            if (failing <= WriteStep.Flush)
-                Assert.Equal(before, SavedFiles());
+
+            // Once the copy is moved into place, it holds the main file's state, which is still the last good one.
+            Assert.Equal(failing <= WriteStep.KeepCopy ? before : [before[0], before[0]], SavedFiles());
             Assert.Contains($"no room at {failing}", File.ReadAllText(PathOf("game.log")));
 
             file.BeforeStep = null;
@@ -189,7 +190,8 @@ public sealed class PreferenceTests : IDisposable
 
     private string PathOf(string name) => Path.Combine(directory, name);
 
-    private string[] SavedFiles() => [.. new[] { "preferences.json", "preferences.bak" }.Select(name => File.ReadAllText(PathOf(name)))];
+    private string?[] SavedFiles() =>
+        [.. new[] { "preferences.json", "preferences.bak" }.Select(PathOf).Select(path => File.Exists(path) ? File.ReadAllText(path) : null)];
 
     private static void RunFrames(PreferenceStore store, double seconds)
     {

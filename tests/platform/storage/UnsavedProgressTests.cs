@@ -1,5 +1,6 @@
 using Rookfall.Desktop;
 using Rookfall.Platform.Services;
+using UserEngagementContent.DailyRewardSystem;
 
 namespace Rookfall.Tests;
 
@@ -48,6 +49,46 @@ public sealed class UnsavedProgressTests
         Assert.Null(game.Notice);
         game.LaunchAgain();
         Assert.Equal(paid, game.Money);
+    }
+
+    // The shop's list and the daily rewards with a banner below them fill the screen from edge to edge, so the notice can only choose
+    // what it covers there: no word or button that stays in its place. The daily rewards keep the banner's strip free of their own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_notice_lies_over_nothing_drawn_where_a_screen_has_room_for_it_and_over_no_word_or_button_where_it_has_none(
+        bool isBannerGone)
+    {
+        using var game = new TestGame();
+        if (isBannerGone)
+            game.Store(stored => stored.SetInt("RemoveAds", 1));
+        game.OpenQuietMenu(level: 1, money: 0);
+        FillDisk(game);
+        game.World.Preferences.SetInt(GameDataHandler.MoneyKey, 300);
+        RunOnDiskTime(game, seconds: 1);
+        Assert.Equal((!isBannerGone, DiskFull), (game.Banners.Count > 0, game.Notice));
+        Assert.Empty(DrawnUnderNotice(game));
+
+        game.Tap(game.Button("SHOP"));
+        RunOnDiskTime(game, seconds: 1);
+        Assert.Empty(DrawnUnderNotice(game, fixedWordsOnly: true));
+
+        game.Tap(game.Button("MISSION"));
+        game.Run(1);
+        game.Tap(game.Opener<DailyRewardIBtn>());
+        RunOnDiskTime(game, seconds: 1);
+        Assert.Empty(DrawnUnderNotice(game, fixedWordsOnly: !isBannerGone, sheet: DailyRewardsManager.instance!.DailyRewardsPanalBase));
+        AssertNoticeIsClearOfControls(game);
+
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        game.Tap(game.Button("PLAY"));
+        game.RunUntil(() => ControllerManager.instance is { MovePoints.Count: > 0 });
+        for (int second = 0; second < 5; second++)
+        {
+            game.Run(1);
+            Assert.Empty(DrawnUnderNotice(game));
+        }
     }
 
     [Theory]
@@ -166,11 +207,38 @@ public sealed class UnsavedProgressTests
     private static SceneObject NoticeOf(TestGame game) =>
         game.FindAll<UiText>().Single(label => label.IsRunning && label.Text == game.Notice).Transform.Parent!.Object;
 
+    /// <summary>
+    /// The words, pictures and panels that show under the notice, or only the words that stay in their place. The ground that a
+    /// screen lies on is no part of them, nor what an open sheet hides: what lies within it on a canvas that is drawn before its own.
+    /// </summary>
+    private static List<string> DrawnUnderNotice(TestGame game, bool fixedWordsOnly = false, SceneObject? sheet = null)
+    {
+        UiRect.UpdateLayout();
+        var notice = NoticeOf(game);
+        var place = notice.Require<UiRect>().ScreenRect;
+        (Rect Area, int Order)? hiding = sheet is null ? null : (sheet.Require<UiRect>().ScreenRect, sheet.GetInParents<UiCanvas>()!.Order);
+        return
+        [
+            .. game.FindAll<UiGraphic>()
+                .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && CanvasGroup.AlphaOf(graphic.Transform) > 0)
+                .Where(graphic => graphic is not UiText { Text: "" } && !graphic.Transform.IsWithin(notice.Transform.Root))
+                .Where(graphic => graphic.Object.GetInParents<UiCanvas>() is { } canvas and not WorldCanvas
+                    && !(hiding is var (area, order) && canvas.Order < order && area.Intersect(graphic.Rect.ScreenRect) == graphic.Rect.ScreenRect))
+                .Where(graphic => !fixedWordsOnly || graphic is UiText && graphic.Object.GetInParents<ScrollView>() is null)
+                .Select(graphic => (graphic, Shown: LayoutLint.ShownRect(graphic)))
+                .Where(each => !(each.Shown.Width >= Screen.Width && each.Shown.Height >= Screen.Height / 2))
+                .Where(each => each.Shown.Intersect(place) is { Width: > 1, Height: > 1 })
+                .Select(each => $"{each.graphic.Object} at {each.Shown}"),
+        ];
+    }
+
+    // A list, and what is in it, can be scrolled from under the notice, as presses go through it.
     private static void AssertNoticeIsClearOfControls(TestGame game)
     {
         var notice = NoticeOf(game);
         var covered = game.FindAll<UiControl>()
             .Where(control => control.IsUsable && control.Rect.ScreenRect.Height < Screen.Height && game.CanTap(control))
+            .Where(control => control.Object.GetInParents<ScrollView>() is null)
             .Where(control => Overlap(control.Rect, notice.Require<UiRect>()))
             .Select(control => control.Object.Name);
         Assert.Empty(covered);
