@@ -56,11 +56,17 @@ public sealed partial class GameDataHandler : Component
         else
             LoadProgress();
 
+        NameGame();
+        LoadUntold();
+        if (World.Current.Preferences.Damage is { IsCopyLoaded: true })
+            RecoverCopiedSave();
         OwedPay.Settle();
         RefreshBalances();
     }
 
-    // Leaving by closing the game takes what a win owes as its free choices would.
+    protected override void OnFrame() => TellUntold();
+
+    // Leaving by closing the game takes what a win owes as its free choices would; their events are told at the next launch.
     protected override void OnAppQuit() => OwedPay.Settle();
 
     private void StoreFirstRun()
