@@ -1,6 +1,6 @@
 using System.Globalization;
-using Rookfall.Platform.Services;
 using System.Text.Json.Nodes;
+using Rookfall.Platform.Services;
 using VornhalMediation;
 
 // Each earning and spending of a balance is a credit with an id that the save and its event both carry. The change is saved first and
@@ -23,6 +23,7 @@ public sealed partial class GameDataHandler
     private const string Spent = "spend_asset";
 
     private readonly List<Untold> untold = [];
+    private bool hasLoaded;
 
     private static PreferenceStore Saved => World.Current.Preferences;
 
@@ -170,6 +171,18 @@ public sealed partial class GameDataHandler
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+
+    // Credits are told in every frame, also while an ad holds the game still.
+    private sealed class CreditTeller(GameDataHandler progress) : IFrameSystem
+    {
+        public FramePhase Phase => FramePhase.Services;
+
+        public void Run()
+        {
+            if (progress.hasLoaded)
+                progress.TellUntold();
+        }
+    }
 
     private sealed record Untold(JsonObject Parameters, long Snapshot)
     {

@@ -45,7 +45,12 @@ public sealed partial class GameDataHandler : Component
 
     protected override void OnCreate()
     {
-        instance ??= this;
+        if (instance is null)
+        {
+            instance = this;
+            World.Current.Provide(new CreditTeller(this));
+        }
+
         Object.KeepAcrossScenes();
     }
 
@@ -62,9 +67,8 @@ public sealed partial class GameDataHandler : Component
             RecoverCopiedSave();
         OwedPay.Settle();
         RefreshBalances();
+        hasLoaded = true;
     }
-
-    protected override void OnFrame() => TellUntold();
 
     // Leaving by closing the game takes what a win owes as its free choices would; their events are told at the next launch.
     protected override void OnAppQuit() => OwedPay.Settle();

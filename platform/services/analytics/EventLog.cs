@@ -53,6 +53,9 @@ public sealed class EventLog : IFrameSystem, IDisposable
         told = [.. settled];
     }
 
+    /// <summary>The file behind the log, whose writes a test can make fail.</summary>
+    internal RollingFile File => file;
+
     /// <summary>Raised for each event, also for one that a failing service loses.</summary>
     public event Action<AnalyticsEvent>? Recorded;
 
@@ -147,7 +150,7 @@ public sealed class EventLog : IFrameSystem, IDisposable
     {
         foreach (string path in (string[])[world.PathOf(FileName) + ".1", world.PathOf(FileName)])
         {
-            if (!File.Exists(path))
+            if (!System.IO.File.Exists(path))
                 continue;
 
             IEnumerable<string> lines;
