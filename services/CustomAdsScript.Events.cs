@@ -51,11 +51,13 @@ public sealed partial class CustomAdsScript
             ["gold_balance"] = gold_balance,
         });
 
-    public void EarnAssetsAttributionGameEvent(int levelnumber, string assets, int amount, string source, string type) =>
-        SendAssetFlow(AttributionEventType.earn_asset, levelnumber, assets, amount, source, type);
+    /// <param name="credit">Names this earning, so that it is recorded once however often it is sent.</param>
+    public void EarnAssetsAttributionGameEvent(int levelnumber, string assets, int amount, string source, string type, string? credit = null) =>
+        SendAssetFlow(AttributionEventType.earn_asset, levelnumber, assets, amount, source, type, credit);
 
-    public void SpendAssetsAttributionGameEvent(int levelnumber, string assets, int amount, string source, string type) =>
-        SendAssetFlow(AttributionEventType.spend_asset, levelnumber, assets, amount, source, type);
+    /// <param name="credit">Names this spending, so that it is recorded once however often it is sent.</param>
+    public void SpendAssetsAttributionGameEvent(int levelnumber, string assets, int amount, string source, string type, string? credit = null) =>
+        SendAssetFlow(AttributionEventType.spend_asset, levelnumber, assets, amount, source, type, credit);
 
     public void DirectAdImpressionAttributionGameEvent(AdValue value, string unit, string format, string placement) =>
         SendAdImpression("simple_direct", new("direct", unit, format, value), placement, (float)value.Dollars);
@@ -70,15 +72,20 @@ public sealed partial class CustomAdsScript
     private void SaveUpRevenue(double revenue) =>
         currentAccumulatedRevenue = AppAnalyticsEventsScript.TaichiAdImpressionEvent(custom_revenue = revenue);
 
-    private void SendAssetFlow(AttributionEventType flow, int level, string assets, int amount, string source, string type) =>
-        AttributionGameEvents(flow, new()
+    private void SendAssetFlow(AttributionEventType flow, int level, string assets, int amount, string source, string type, string? credit)
+    {
+        OrderedDictionary<string, object> parameters = new()
         {
             ["level"] = level,
             ["assets"] = assets,
             ["amount"] = amount,
             ["source"] = source,
             ["type"] = type,
-        });
+        };
+        if (credit is not null)
+            parameters[EventLog.CreditKey] = credit;
+        AttributionGameEvents(flow, parameters);
+    }
 
     private void SendAdImpression(string platform, AdInfo ad, string placement, IFormattable revenue) =>
         AttributionGameEvents(AttributionEventType.ad_impression, new()

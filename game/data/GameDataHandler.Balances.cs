@@ -45,19 +45,19 @@ public sealed partial class GameDataHandler
 
     public bool CheckAndSubHealthKitValue(int amount, string source, string type) => TrySpend(MedKits, amount, source, type);
 
-    private void Earn(Balance balance, int amount, string source, string type, bool isLevelComplete)
+    private void Earn(Balance balance, int amount, string source, string type, bool isLevelComplete, string? credit = null)
     {
         Change(balance, amount);
 
         // The level was already advanced by the win, so the one that has paid is one lower.
         int level = isLevelComplete ? CurrentLevelNumber - 1 : CurrentLevelNumber;
-        CustomAdsScript.Instance?.EarnAssetsAttributionGameEvent(level, balance.AssetWord, amount, source, type);
+        Tell(Earned, credit, level, balance, amount, source, type);
     }
 
     private void Spend(Balance balance, int amount, string source, string type)
     {
         Change(balance, -(long)amount);
-        CustomAdsScript.Instance?.SpendAssetsAttributionGameEvent(CurrentLevelNumber, balance.AssetWord, amount, source, type);
+        Tell(Spent, null, CurrentLevelNumber, balance, amount, source, type);
     }
 
     private bool TrySpend(Balance balance, int amount, string source, string type)

@@ -45,7 +45,12 @@ public sealed partial class GameDataHandler : Component
 
     protected override void OnCreate()
     {
-        instance ??= this;
+        if (instance is null)
+        {
+            instance = this;
+            World.Current.Provide(new CreditTeller(this));
+        }
+
         Object.KeepAcrossScenes();
     }
 
@@ -56,11 +61,16 @@ public sealed partial class GameDataHandler : Component
         else
             LoadProgress();
 
+        NameGame();
+        LoadUntold();
+        if (World.Current.Preferences.Damage is { IsCopyLoaded: true })
+            RecoverCopiedSave();
         OwedPay.Settle();
         RefreshBalances();
+        hasLoaded = true;
     }
 
-    // Leaving by closing the game takes what a win owes as its free choices would.
+    // Leaving by closing the game takes what a win owes as its free choices would; their events are told at the next launch.
     protected override void OnAppQuit() => OwedPay.Settle();
 
     private void StoreFirstRun()

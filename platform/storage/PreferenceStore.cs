@@ -16,6 +16,11 @@ public sealed class PreferenceStore : IDisposable
     private PreferenceValues values;
     private PreferenceValues? unwritten;
 
+    // Snapshots are numbered as they are taken, so that the main thread can learn which of its changes the disk has.
+    private long snapshotsTaken;
+    private long unwrittenNumber;
+    private long numberOnDisk;
+
     // A snapshot that the disk has had, to be filled again: saving in a fight makes no garbage.
     private PreferenceValues? written;
     private Task writing = Task.CompletedTask;
@@ -56,6 +61,16 @@ public sealed class PreferenceStore : IDisposable
 
     public string GetText(string key, string fallback = "") => values.Texts.GetValueOrDefault(key, fallback);
 
+    /// <summary>The number of the snapshot that will hold a change made now.</summary>
+    public long NextSnapshot => snapshotsTaken + 1;
+
+    /// <summary>Whether the disk has a snapshot at least as new as this one. The state that was loaded counts as snapshot 0.</summary>
+    public bool HasReachedDisk(long snapshot)
+    {
+        lock (gate)
+            return numberOnDisk >= snapshot;
+    }
+
     public void SetInt(string key, int value) => Set(values.Ints, key, value);
 
     public void SetFloat(string key, float value)
@@ -94,6 +109,7 @@ public sealed class PreferenceStore : IDisposable
         lock (gate)
         {
             (unwritten, written) = (values.CopyInto(unwritten ?? written), null);
+            unwrittenNumber = ++snapshotsTaken;
             if (isWriting)
                 return;
 
@@ -115,11 +131,13 @@ public sealed class PreferenceStore : IDisposable
     // Snapshots that pile up behind a slow disk are skipped: the newest holds them all.
     private void WriteSnapshots()
     {
-        for (var snapshot = TakeUnwritten(); snapshot is not null; snapshot = TakeUnwritten(done: snapshot))
+        for (var (snapshot, number) = TakeUnwritten(); snapshot is not null; (snapshot, number) = TakeUnwritten(done: snapshot))
         {
             try
             {
                 file.Write(snapshot);
+                lock (gate)
+                    numberOnDisk = number;
                 Report(null);
             }
             catch (Exception exception) when (exception.IsFileFailure)
@@ -154,7 +172,7 @@ public sealed class PreferenceStore : IDisposable
         console.WriteLine(line);
     }
 
-    private PreferenceValues? TakeUnwritten(PreferenceValues? done = null)
+    private (PreferenceValues? Snapshot, long Number) TakeUnwritten(PreferenceValues? done = null)
     {
         lock (gate)
         {
@@ -162,7 +180,7 @@ public sealed class PreferenceStore : IDisposable
             var snapshot = unwritten;
             unwritten = null;
             isWriting = snapshot is not null;
-            return snapshot;
+            return (snapshot, unwrittenNumber);
         }
     }
 }

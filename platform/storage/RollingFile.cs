@@ -17,12 +17,13 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
     /// <summary>Called once a line has been handed to the disk, so that a test can have the disk refuse it partway.</summary>
     internal Action? AfterWrite { get; set; }
 
-    public void AppendLine(string line)
+    /// <summary>Appends a line, and says whether the disk took it.</summary>
+    public bool AppendLine(string line)
     {
         lock (gate)
         {
             if (isClosed)
-                return;
+                return false;
 
             long end = 0;
             try
@@ -36,11 +37,14 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
                     CloseStream();
                     File.Move(path, path + ".1", overwrite: true);
                 }
+
+                return true;
             }
             catch (Exception exception) when (exception.IsFileFailure)
             {
                 CutBackTo(end);
                 CloseStream();
+                return false;
             }
         }
     }

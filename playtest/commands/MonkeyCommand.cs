@@ -25,11 +25,12 @@ internal sealed class MonkeyCommand()
         }
 
         monkey.PlayOn();
+        monkey.CheckBooks();
         session.Close();
         monkey.DeadEnds.ForEach(place => run.Fail($"No way on. {place}"));
         foreach (string key in monkey.Overdrawn)
             run.Fail($"The balance {key} fell below zero.");
-        foreach (string fault in monkey.Watch.Faults)
+        foreach (string fault in monkey.Watch.Faults.Concat(monkey.BookFaults))
             run.Fail(fault);
         run.Progress($"Not reached: {string.Join(", ", monkey.Screens.Missed.DefaultIfEmpty("nothing"))}");
         foreach (var (where, outcomes) in monkey.Escapes.Seen)
@@ -38,7 +39,7 @@ internal sealed class MonkeyCommand()
         {
             monkey.Events,
             Stuck = monkey.DeadEnds.Count,
-            Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count + monkey.Watch.Faults.Count,
+            Errors = errors + run.FailOnExceptions(session) + monkey.Overdrawn.Count + monkey.Watch.Faults.Count + monkey.BookFaults.Count,
             Screens = monkey.Screens.Reached,
             Escape = monkey.Escapes.Seen,
         };

@@ -26,10 +26,16 @@ public partial class Session
     /// <summary>Waits for an ad and closes it at once; then as <see cref="WatchAd"/>.</summary>
     public void CloseAd() => SeeAdOut(() => Tap(FindAll<UiButton>().Last(button => button.IsRunning && button.Object.Name == "Close ad")));
 
-    /// <summary>The events of all launches so far, as <c>events.jsonl</c> has them.</summary>
+    /// <summary>The events of all launches so far, as <c>events.jsonl</c> has them once the open game has told the credits it has saved.</summary>
     public List<AnalyticsEvent> Events(string? service = null)
     {
-        OpenWorld?.Find<EventLog>()?.Flush();
+        if (OpenWorld is { } world)
+        {
+            world.MakeCurrent();
+            GameDataHandler.instance?.TellSavedCredits();
+            world.Find<EventLog>()?.Flush();
+        }
+
         return [.. LinesOf(EventLog.FileName).Select(AnalyticsEvent.Parse).Where(each => service is null || each.Service == service)];
     }
 

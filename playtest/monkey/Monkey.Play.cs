@@ -26,6 +26,7 @@ public sealed partial class Monkey
 
         DeadEnds.Add($"Event {Events}, level {level}, {session.Scene}, showing: {string.Join(" | ", session.ShownTexts())}");
         session.Relaunch();
+        CheckBooks();
 
         bool IsDecided()
         {

@@ -21,6 +21,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Session session;
     private readonly SeededRandom random;
     private readonly Action[] deck;
+    private Ledger? books;
 
     public Monkey(Session session, int seed)
     {
@@ -60,6 +61,9 @@ public sealed partial class Monkey : IDisposable
 
     public ScreenAtlas Screens { get; } = new();
 
+    /// <summary>Where a relaunch found a credit told twice, or a balance that its events do not explain.</summary>
+    public List<string> BookFaults { get; } = [];
+
     public EventWatch Watch { get; }
 
     public EscapeLog Escapes { get; }
@@ -82,6 +86,16 @@ public sealed partial class Monkey : IDisposable
 
         if (session.World.IsQuitRequested)
             RelaunchElsewhere();
+
+        // The books open once the first launch has loaded its progress.
+        books ??= GameDataHandler.instance?.CurrentLevelNumber > 0 ? new Ledger(session) : null;
+    }
+
+    /// <summary>Checks the books of the game as it now is.</summary>
+    public void CheckBooks()
+    {
+        foreach (string fault in books?.Faults() ?? [])
+            BookFaults.Add($"Event {Events}: {fault}");
     }
 
     public void Dispose()
@@ -108,6 +122,7 @@ public sealed partial class Monkey : IDisposable
         if (random.Range(0, 2) == 0)
             MoveTheClock(TimeSpan.FromDays(random.Range(1, MostDaysMovedAtALaunch + 1) * random.Pick([-1, 1])));
         session.Relaunch(SomeTime());
+        CheckBooks();
     }
 
     private void Hesitate() => session.Run(random.Range(0.2f, 3.5f));

@@ -23,6 +23,13 @@ public static class AttributionEventScript
             Print.Message(Print.AnalyticsCall, $"{{{string.Join(", ", parameters.Select(each => $"{each.Key}: {each.Value}"))}}}");
     }
 
+    public static string NewGame() => Service.NewGame();
+
+    public static bool IsRecorded(string credit) => Service.IsRecorded(credit);
+
+    public static IEnumerable<IReadOnlyDictionary<string, string>> RecordedCredits(Func<string, bool> isWanted) =>
+        Service.RecordedCredits(isWanted);
+
     public static void SetConsent(bool isRegulated, bool isPersonalised) => Service.TrackDataSharing(
         IAttribution.DigitalMarketsPartner,
         [("eea", Digit(isRegulated)), ("ad_personalization", Digit(isPersonalised)), ("ad_user_data", Digit(isPersonalised))]);

@@ -22,6 +22,20 @@ public interface IAttribution : IVerboseService
 
     /// <summary>Says what may be shared with one partner.</summary>
     void TrackDataSharing(string partner, IEnumerable<(string Key, string Value)> options);
+
+    /// <summary>
+    /// Whether the event that carries a credit id (the parameter <see cref="EventLog.CreditKey"/>) has been recorded for good. An
+    /// event whose credit has been tracked before is dropped, so a credit may be sent again until it has been recorded.
+    /// </summary>
+    bool IsRecorded(string credit);
+
+    /// <summary>The parameters of the recorded events whose credits are wanted, oldest first.</summary>
+    IEnumerable<IReadOnlyDictionary<string, string>> RecordedCredits(Func<string, bool> isWanted);
+
+    /// <summary>
+    /// A name for the credits of a new game, which no recorded credit carries. A credit id is this name, a colon and the game's count.
+    /// </summary>
+    string NewGame();
 }
 
 public sealed class LocalAttribution(EventLog events) : IAttribution
@@ -59,6 +73,15 @@ public sealed class LocalAttribution(EventLog events) : IAttribution
 
     public void TrackDataSharing(string partner, IEnumerable<(string Key, string Value)> options) =>
         TrackEvent("data_sharing", options.Prepend(("partner", partner)));
+
+    public bool IsRecorded(string credit) => events.IsSettled(credit);
+
+    public string NewGame() => events.NewGame();
+
+    public IEnumerable<IReadOnlyDictionary<string, string>> RecordedCredits(Func<string, bool> isWanted) =>
+        from recorded in events.CreditsOnDisk(isWanted)
+        where recorded.Service == "attribution"
+        select recorded.Data.ToDictionary(each => each.Key, each => each.Value?.ToString() ?? "");
 
     private void SendAll()
     {

@@ -24,13 +24,37 @@ public sealed record AnalyticsEvent(DateTimeOffset Time, string Service, string 
 
 /// <summary>
 /// Where the local analytics services send their events: <c>events.jsonl</c>, written once a frame. Nothing leaves the machine.
+/// An event that carries a credit id (<see cref="CreditKey"/>) is written once: one sent again, such as a credit that a save still
+/// holds as untold, is dropped.
 /// </summary>
-public sealed class EventLog(World world, ServiceSettings settings) : IFrameSystem, IDisposable
+public sealed class EventLog : IFrameSystem, IDisposable
 {
     public const string FileName = "events.jsonl";
 
-    private readonly RollingFile file = new(world.PathOf(FileName));
-    private readonly List<string> unwritten = [];
+    /// <summary>The key of the data value that names one earning or spending of a balance.</summary>
+    public const string CreditKey = "credit_id";
+
+    private static readonly string CreditMark = $"\"{CreditKey}\":\"";
+
+    private readonly World world;
+    private readonly ServiceSettings settings;
+    private readonly RollingFile file;
+    private readonly List<(string Line, string? Credit)> unwritten = [];
+
+    // The credits that have been sent, and those of them that are on disk or lost for good by a failing service.
+    private readonly HashSet<string> told;
+    private readonly HashSet<string> settled;
+
+    public EventLog(World world, ServiceSettings settings)
+    {
+        (this.world, this.settings) = (world, settings);
+        file = new(world.PathOf(FileName));
+        settled = [.. LinesWithCredits().Select(line => CreditOf(line)!)];
+        told = [.. settled];
+    }
+
+    /// <summary>The file behind the log, whose writes a test can make fail.</summary>
+    internal RollingFile File => file;
 
     /// <summary>Raised for each event, also for one that a failing service loses.</summary>
     public event Action<AnalyticsEvent>? Recorded;
@@ -44,7 +68,9 @@ public sealed class EventLog(World world, ServiceSettings settings) : IFrameSyst
         if (unwritten.Count == 0)
             return;
 
-        file.AppendLine(string.Join('\n', unwritten));
+        // The lines go in one piece, so a full disk takes all of them or none.
+        if (file.AppendLine(string.Join('\n', unwritten.Select(each => each.Line))))
+            settled.UnionWith(unwritten.Select(each => each.Credit).OfType<string>());
         unwritten.Clear();
     }
 
@@ -54,11 +80,54 @@ public sealed class EventLog(World world, ServiceSettings settings) : IFrameSyst
         file.Dispose();
     }
 
+    /// <summary>Whether the event of a credit is on disk, or lost for good by a failing service, and so is never to be sent again.</summary>
+    public bool IsSettled(string credit) => settled.Contains(credit);
+
+    /// <summary>A name for the credits of a new game that no credit on disk carries, so that the new game's ids are its own.</summary>
+    public string NewGame()
+    {
+        var games = told.Select(credit => credit[..Math.Max(0, credit.LastIndexOf(':'))]).ToHashSet();
+        string game;
+        do
+            game = NewId().ToString("N")[..16];
+        while (games.Contains(game));
+        return game;
+    }
+
+    /// <summary>The events on disk whose credits are wanted, oldest first.</summary>
+    public IEnumerable<AnalyticsEvent> CreditsOnDisk(Func<string, bool> isWanted)
+    {
+        foreach (string line in LinesWithCredits())
+        {
+            if (!isWanted(CreditOf(line)!))
+                continue;
+
+            AnalyticsEvent? recorded = null;
+            try
+            {
+                recorded = AnalyticsEvent.Parse(line);
+            }
+            catch (JsonException)
+            {
+                // A line that a full disk cut short tells nothing more than its credit.
+            }
+
+            if (recorded is not null)
+                yield return recorded;
+        }
+    }
+
     internal void Record(string service, string name, JsonObject data, bool isVerbose = false)
     {
+        string? credit = data[CreditKey]?.ToString();
+        if (credit is not null && !told.Add(credit))
+            return;
+
         var recorded = new AnalyticsEvent(world.Launch.Clock.GetUtcNow(), service, name, data);
         if (settings.Analytics is not (Behaviour.Fails or Behaviour.Silent))
-            unwritten.Add(recorded.ToJson());
+            unwritten.Add((recorded.ToJson(), credit));
+        else if (credit is not null)
+            settled.Add(credit);
         if (isVerbose)
             world.Log.Info($"The {service} service was sent {name}");
         Recorded?.Invoke(recorded);
@@ -66,4 +135,54 @@ public sealed class EventLog(World world, ServiceSettings settings) : IFrameSyst
 
     /// <summary>A value of an enumeration as the services spell it.</summary>
     internal static string Word(Enum value) => JsonNamingPolicy.SnakeCaseLower.ConvertName(value.ToString());
+
+    private Guid NewId()
+    {
+        if (!world.Launch.IsRepeatable)
+            return Guid.NewGuid();
+
+        var random = world.VisualRandom;
+        return new([.. Enumerable.Range(0, 16).Select(_ => (byte)random.Range(0, byte.MaxValue + 1))]);
+    }
+
+    // Only the lines of credits are read whole: the rest of a file of ten megabytes is passed over.
+    private IEnumerable<string> LinesWithCredits()
+    {
+        foreach (string path in (string[])[world.PathOf(FileName) + ".1", world.PathOf(FileName)])
+        {
+            if (!System.IO.File.Exists(path))
+                continue;
+
+            IEnumerable<string> lines;
+            try
+            {
+                using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+                lines = [.. ReadLines(reader).Where(line => line.Contains(CreditMark, StringComparison.Ordinal))];
+            }
+            catch (Exception exception) when (exception.IsFileFailure)
+            {
+                world.Log.Error($"{Path.GetFileName(path)} could not be read for the credits it has told: {exception.Message}");
+                continue;
+            }
+
+            foreach (string line in lines)
+            {
+                if (CreditOf(line) is not null)
+                    yield return line;
+            }
+        }
+    }
+
+    private static IEnumerable<string> ReadLines(StreamReader reader)
+    {
+        while (reader.ReadLine() is { } line)
+            yield return line;
+    }
+
+    private static string? CreditOf(string line)
+    {
+        int start = line.IndexOf(CreditMark, StringComparison.Ordinal) + CreditMark.Length;
+        int end = line.IndexOf('"', start);
+        return end < 0 ? null : line[start..end];
+    }
 }

@@ -18,8 +18,12 @@ public sealed class ProgressTests
         Progress.SubHealthKitValue(1, "agent", "low_health");
 
         Assert.Equal((8, 0, 2), (game.Level, game.Money, game.MedKits));
+        string credits = game.World.Preferences.GetText(GameDataHandler.CreditGameKey);
         Assert.Equal(
-            ["attribution_event_name=earn_asset", "level=7", "assets=money", "amount=500", "source=level_complete_screen", "type=free"],
+            [
+                "attribution_event_name=earn_asset", "level=7", "assets=money", "amount=500", "source=level_complete_screen", "type=free",
+                $"credit_id={credits}:0",
+            ],
             Assert.Single(game.Events(AttributionEventType.earn_asset)).Data.Select(entry => $"{entry.Key}={entry.Value}"));
         Assert.Equal(
             ["8 money 600", "8 health 1"],

@@ -44,6 +44,24 @@ public sealed class KillTests
         Assert.Empty(books.Faults());
     }
 
+    [Fact]
+    public void A_launch_closed_before_its_events_can_be_sent_leaves_them_to_the_next()
+    {
+        using var game = WinTests.Won(new() { Level = 7 });
+        var books = new Ledger(game);
+        game.RunUntilCanTap(game.MissionUi.BtnWinNext);
+
+        // The pay is settled in the first frame, and the attribution service starts seconds later.
+        LaunchAfterKill(game, DiskOf(game, [.. SaveFiles, EventLog.FileName]), runFor: 1);
+        Assert.Equal(Earning, game.Money);
+        Assert.Empty(game.Earnings("level_complete_screen"));
+        game.LaunchAgain();
+        TellAll(game);
+
+        Assert.Equal([$"{Earning} money free"], game.Earnings("level_complete_screen"));
+        Assert.Empty(books.Faults());
+    }
+
     [Theory]
     [InlineData(Act.Win)]
     [InlineData(Act.Next)]
@@ -52,9 +70,10 @@ public sealed class KillTests
     [InlineData(Act.DoubleExtraGold)]
     [InlineData(Act.SurvivalResult)]
     [InlineData(Act.Continue)]
-    public void A_kill_at_any_step_of_any_save_pays_a_win_once(Act act)
+    public void A_kill_at_any_step_of_any_save_pays_a_win_once_and_tells_each_credit_once(Act act)
     {
         using var game = Before(act);
+        var books = new Ledger(game);
         int earning = 0;
         var kills = KillsDuring(game, () => earning = Do(game, act));
 
@@ -63,6 +82,8 @@ public sealed class KillTests
         {
             LaunchAfterKill(game, disk);
             outcomes.Add((game.Level, game.Money, game.Gold, game.MedKits));
+            TellAll(game);
+            Assert.Empty(books.Faults());
         }
 
         // Before its own save a win has not happened; from then on each kill shows one payment, whether made or owed.
@@ -79,7 +100,7 @@ public sealed class KillTests
         Assert.Equal(expected, outcomes);
     }
 
-    private static TestGame Before(Act act)
+    internal static TestGame Before(Act act)
     {
         switch (act)
         {
@@ -113,7 +134,7 @@ public sealed class KillTests
     }
 
     /// <summary>Does the act, and returns the mission's earning as it is paid.</summary>
-    private static int Do(TestGame game, Act act)
+    internal static int Do(TestGame game, Act act)
     {
         int earning = game.Mission.TotalEarning;
         switch (act)
@@ -161,18 +182,30 @@ public sealed class KillTests
         // The writes are waited for, so that none is skipped for a newer one, and none from before is taken for one of the act's.
         void WaitForDisk() => saved.WaitForDisk();
         WaitForDisk();
-        saved.File.BeforeStep = _ => kills.Add(FilesOf(game, SaveFiles));
+        saved.File.BeforeStep = _ => kills.Add(FilesOf(game, [.. SaveFiles, EventLog.FileName]));
         game.Stepped += WaitForDisk;
         doing();
         game.Stepped -= WaitForDisk;
         saved.WaitForDisk();
         saved.File.BeforeStep = null;
-        kills.Add(FilesOf(game, SaveFiles));
+        kills.Add(FilesOf(game, [.. SaveFiles, EventLog.FileName]));
         return kills;
     }
 
+    /// <summary>Runs until the save holds no credit that the events lack. Each frame waits for the disk, as a player's would.</summary>
+    internal static void TellAll(TestGame game)
+    {
+        for (int frame = 0; frame < 20 * FrameClock.FramesPerSecond && game.World.Preferences.Has(GameDataHandler.UntoldCreditsKey); frame++)
+        {
+            game.World.Preferences.WaitForDisk();
+            game.Step();
+        }
+
+        Assert.Equal("", game.World.Preferences.GetText(GameDataHandler.UntoldCreditsKey));
+    }
+
     /// <summary>What the disk holds once the game has written all it has.</summary>
-    private static Dictionary<string, byte[]?> DiskOf(TestGame game, string[] files)
+    internal static Dictionary<string, byte[]?> DiskOf(TestGame game, string[] files)
     {
         game.World.Preferences.WaitForDisk();
         game.World.Find<EventLog>()?.Flush();
@@ -183,7 +216,8 @@ public sealed class KillTests
         files.ToDictionary(name => name, name => File.Exists(PathOf(game, name)) ? File.ReadAllBytes(PathOf(game, name)) : null);
 
     // A closed game pays what it owes; putting the disk back undoes that, as a kill would never have let it happen.
-    private static void LaunchAfterKill(TestGame game, Dictionary<string, byte[]?> disk)
+    /// <param name="runFor">Seconds that the launch runs; through its splash if not given.</param>
+    internal static void LaunchAfterKill(TestGame game, Dictionary<string, byte[]?> disk, double? runFor = null)
     {
         game.Close();
         foreach (var (name, bytes) in disk)
@@ -194,8 +228,16 @@ public sealed class KillTests
                 File.WriteAllBytes(PathOf(game, name), bytes);
         }
 
-        game.LaunchAgain();
+        if (runFor is { } seconds)
+        {
+            game.Relaunch();
+            game.Run(seconds);
+        }
+        else
+        {
+            game.LaunchAgain();
+        }
     }
 
-    private static string PathOf(TestGame game, string name) => Path.Combine(game.DataDirectory, name);
+    internal static string PathOf(TestGame game, string name) => Path.Combine(game.DataDirectory, name);
 }

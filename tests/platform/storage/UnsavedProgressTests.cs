@@ -184,7 +184,7 @@ public sealed class UnsavedProgressTests
     }
 
     // Each frame waits for the save that the one before began, as a player's frames are much slower than the disk.
-    private static void RunOnDiskTime(TestGame game, double seconds)
+    internal static void RunOnDiskTime(TestGame game, double seconds)
     {
         for (int frame = 0; frame < seconds * FrameClock.FramesPerSecond; frame++)
         {

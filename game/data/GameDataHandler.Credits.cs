@@ -1,0 +1,193 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Rookfall.Platform.Services;
+using VornhalMediation;
+
+// Each earning and spending of a balance is a credit with an id that the save and its event both carry. The change is saved first and
+// told once the disk has it, so that no kill leaves an event for a change that the save lacks. Until its event is recorded the save
+// keeps the credit as untold, and every launch tells what is left; the attribution service records an id only once.
+public sealed partial class GameDataHandler
+{
+    /// <summary>The name of this game's credits, made at its first run; a credit id is this name, a colon and <see cref="NextCreditKey"/>.</summary>
+    public const string CreditGameKey = "Credits_Game";
+
+    public const string NextCreditKey = "Credits_Next";
+
+    /// <summary>The credits whose events have not been recorded yet, as a list of their events' parameters.</summary>
+    public const string UntoldCreditsKey = "Credits_Untold";
+
+    /// <summary>The source of an event that undoes a credit whose save was lost with a damaged file.</summary>
+    public const string RecoveredSource = "save_recovered";
+
+    private const string Earned = "earn_asset";
+    private const string Spent = "spend_asset";
+
+    private readonly List<Untold> untold = [];
+    private bool hasLoaded;
+
+    private static PreferenceStore Saved => World.Current.Preferences;
+
+    /// <summary>The game that a credit id belongs to.</summary>
+    public static string GameOf(string credit) => credit[..Math.Max(0, credit.LastIndexOf(':'))];
+
+    /// <summary>A credit's place in its game's count.</summary>
+    public static int NumberOf(string credit) =>
+        int.TryParse(credit[(credit.LastIndexOf(':') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : -1;
+
+    /// <summary>Takes the id of a new credit. A debt takes its id when it is owed, so that whatever pays it later tells the same id.</summary>
+    public string NewCredit()
+    {
+        string game = Preferences.GetText(CreditGameKey);
+        int number = Preferences.GetInt(NextCreditKey);
+        Preferences.SetInt(NextCreditKey, Amounts.Add(number, 1));
+        return Invariant($"{game}:{number}");
+    }
+
+    /// <summary>Pays a debt under the id it took when it was owed: money, gold or med kits, as the asset word of its event names them.</summary>
+    public void EarnOwed(string credit, string asset, int amount, string source, string type) =>
+        Earn(BalanceOf(asset), amount, source, type, isLevelComplete: true, credit);
+
+    /// <summary>Puts a debt into its balance as its recorded event has already told it.</summary>
+    public void TakeAsTold(string asset, int amount) => Change(BalanceOf(asset), amount);
+
+    /// <summary>Saves now, and tells what the disk then has, as the next frame would: for a driver that reads the events between frames.</summary>
+    public void TellSavedCredits()
+    {
+        Saved.Flush();
+        TellUntold();
+    }
+
+    private static Balance BalanceOf(string asset) => ((Balance[])[Money, Gold, MedKits]).Single(each => each.AssetWord == asset);
+
+    private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type)
+    {
+        var parameters = new JsonObject
+        {
+            ["flow"] = flow,
+            ["credit"] = string.IsNullOrEmpty(credit) ? NewCredit() : credit,
+            ["level"] = level,
+            ["assets"] = balance.AssetWord,
+            ["amount"] = amount,
+            ["source"] = source,
+            ["type"] = type,
+        };
+        untold.Add(new(parameters, Saved.NextSnapshot));
+        StoreUntold();
+    }
+
+    // Sends what the disk has saved, and forgets what the service has recorded.
+    private void TellUntold()
+    {
+        if (untold.Count == 0 || CustomAdsScript.Instance is not { } services)
+            return;
+
+        int recorded = untold.RemoveAll(each => each.IsSent && AttributionEventScript.IsRecorded(each.Credit));
+        foreach (var each in untold)
+        {
+            if (each.IsSent || !Saved.HasReachedDisk(each.Snapshot))
+                continue;
+
+            each.IsSent = true;
+            var (level, asset, amount, source, type) = ((int)each.Parameters["level"]!, Text("assets"), (int)each.Parameters["amount"]!,
+                Text("source"), Text("type"));
+            if (Text("flow") == Earned)
+                services.EarnAssetsAttributionGameEvent(level, asset, amount, source, type, each.Credit);
+            else
+                services.SpendAssetsAttributionGameEvent(level, asset, amount, source, type, each.Credit);
+
+            string Text(string key) => (string)each.Parameters[key]!;
+        }
+
+        if (recorded > 0)
+            StoreUntold();
+    }
+
+    private void StoreUntold()
+    {
+        if (untold.Count == 0)
+            Saved.Delete(UntoldCreditsKey);
+        else
+            Preferences.SetText(UntoldCreditsKey, new JsonArray([.. untold.Select(each => each.Parameters.DeepClone())]).ToJsonString());
+    }
+
+    // A save from before credits had ids starts its game at its next launch.
+    private static void NameGame()
+    {
+        if (Preferences.GetText(CreditGameKey) == "")
+            Preferences.SetText(CreditGameKey, AttributionEventScript.NewGame());
+    }
+
+    // What the save still holds untold was saved before this launch, and is sent as soon as the service can take it.
+    private void LoadUntold()
+    {
+        untold.Clear();
+        string saved = Preferences.GetText(UntoldCreditsKey);
+        if (saved == "")
+            return;
+
+        try
+        {
+            foreach (var parameters in JsonNode.Parse(saved)!.AsArray().OfType<JsonObject>())
+                untold.Add(new((JsonObject)parameters.DeepClone(), Snapshot: 0));
+        }
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
+        {
+            Log.Error($"The untold credits of the save are unreadable: {exception.Message}");
+            Saved.Delete(UntoldCreditsKey);
+        }
+    }
+
+    /// <summary>
+    /// After a damaged save, the copy before it may lack credits whose events were told. A debt that the copy still owes and whose event
+    /// is recorded was paid as it told: that goes into the balance, telling nothing. Any other recorded credit of this game at or past
+    /// the copy's count is not in the copy's balances, and is undone in the record by an event of its own. The count then moves past
+    /// every recorded id, so that none is taken twice.
+    /// </summary>
+    private void RecoverCopiedSave()
+    {
+        string game = Preferences.GetText(CreditGameKey);
+        int next = Preferences.GetInt(NextCreditKey);
+        var owed = OwedPay.OwedCredits.ToHashSet();
+        var lost = AttributionEventScript.RecordedCredits(credit => GameOf(credit) == game && (NumberOf(credit) >= next || owed.Contains(credit)))
+            .ToList();
+
+        int past = lost.Select(each => NumberOf(each[EventLog.CreditKey]) + 1).DefaultIfEmpty(next).Max();
+        Preferences.SetInt(NextCreditKey, Math.Max(next, past));
+        foreach (var each in lost)
+        {
+            string credit = each[EventLog.CreditKey];
+            var balance = BalanceOf(each["assets"]);
+            int amount = int.Parse(each["amount"], CultureInfo.InvariantCulture);
+            if (owed.Contains(credit))
+            {
+                OwedPay.Forget(credit);
+                TakeAsTold(balance.AssetWord, amount);
+                continue;
+            }
+
+            int level = int.Parse(each["level"], CultureInfo.InvariantCulture);
+            Tell(each["attribution_event_name"] == Earned ? Spent : Earned, null, level, balance, amount, RecoveredSource, each["type"]);
+        }
+    }
+
+    private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
+
+    // Credits are told in every frame, also while an ad holds the game still.
+    private sealed class CreditTeller(GameDataHandler progress) : IFrameSystem
+    {
+        public FramePhase Phase => FramePhase.Services;
+
+        public void Run()
+        {
+            if (progress.hasLoaded)
+                progress.TellUntold();
+        }
+    }
+
+    private sealed record Untold(JsonObject Parameters, long Snapshot)
+    {
+        public bool IsSent { get; set; }
+
+        public string Credit => (string)Parameters["credit"]!;
+    }
+}

@@ -1,0 +1,109 @@
+using Rookfall.Platform.Services;
+using VornhalMediation;
+using static Rookfall.Tests.KillTests;
+using static Rookfall.Tests.UnsavedProgressTests;
+
+namespace Rookfall.Tests;
+
+/// <summary>Each earning and spending is in the events once, whatever became of the save and of the disk.</summary>
+public sealed class CreditTests
+{
+    private const int NoSpaceLeft = 28;
+    private const string FreeMoney = "FREE MONEY";
+
+    [Theory]
+    [InlineData(Act.Next)]
+    [InlineData(Act.Claim)]
+    public void A_copy_that_still_owes_a_told_pay_takes_it_as_told_and_tells_it_no_more(Act act)
+    {
+        using var game = Before(act);
+        var books = new Ledger(game);
+        var owing = DiskOf(game, ["preferences.json"]);
+        int paid = Do(game, act);
+        TellAll(game);
+
+        DamageSave(game, copy: owing);
+
+        Assert.True(game.World.Preferences.Damage is { IsCopyLoaded: true });
+        Assert.Equal(paid, game.Money);
+        Assert.Equal([$"{paid} money {(act == Act.Claim ? "rewarded" : "free")}"], game.Earnings("level_complete_screen"));
+        Assert.Empty(books.Faults());
+        game.LaunchAgain();
+        Assert.Equal(paid, game.Money);
+    }
+
+    [Fact]
+    public void A_told_credit_that_the_copy_lacks_is_undone_in_the_events()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        var books = new Ledger(game);
+        var before = DiskOf(game, ["preferences.json"]);
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        var earned = Assert.Single(game.Events(AttributionEventType.earn_asset));
+        TellAll(game);
+
+        DamageSave(game, copy: before);
+
+        Assert.Equal(0, game.Money);
+        var undone = Assert.Single(game.Events(AttributionEventType.spend_asset));
+        Assert.Equal(
+            (earned["assets"], earned["amount"], GameDataHandler.RecoveredSource),
+            (undone["assets"], undone["amount"], undone["source"]));
+        Assert.Empty(books.Faults());
+
+        // The count has moved past every id on disk, so the next credit's id is new.
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        TellAll(game);
+        Assert.Equal(2, game.Events(AttributionEventType.earn_asset).Count);
+        Assert.Empty(books.Faults());
+    }
+
+    [Fact]
+    public void A_credit_made_on_a_full_disk_is_told_once_when_there_is_room()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        var books = new Ledger(game);
+
+        // The attribution service has started, and sends what it is given at once.
+        game.Run(6);
+        var events = game.World.Find<EventLog>()!.File;
+        game.World.Preferences.WaitForDisk();
+        game.World.Preferences.File.BeforeStep = _ => throw new IOException("No space left on device", NoSpaceLeft);
+        events.AfterWrite = () => throw new IOException("No space left on device", NoSpaceLeft);
+
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        RunOnDiskTime(game, seconds: 2);
+        Assert.Empty(game.Earnings("shop"));
+
+        // The save finds room before the events do: the event is sent, and the disk refuses it.
+        game.World.Preferences.File.BeforeStep = null;
+        RunOnDiskTime(game, seconds: 2);
+        events.AfterWrite = null;
+        RunOnDiskTime(game, seconds: 2);
+        Assert.Empty(game.Earnings("shop"));
+        Assert.Empty(books.Faults());
+
+        game.LaunchAgain();
+        TellAll(game);
+        Assert.Single(game.Earnings("shop"));
+        Assert.Empty(books.Faults());
+    }
+
+    // The main file is damaged, and the copy beside it is an older state.
+    private static void DamageSave(TestGame game, Dictionary<string, byte[]?> copy)
+    {
+        game.Close();
+        File.WriteAllBytes(PathOf(game, "preferences.bak"), copy["preferences.json"]!);
+        File.WriteAllText(PathOf(game, "preferences.json"), "{ \"ints\": ");
+        game.Relaunch();
+        game.RunUntil(() => game.Dialog is not null);
+        game.Tap("OK");
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+        TellAll(game);
+    }
+}
