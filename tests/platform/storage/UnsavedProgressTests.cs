@@ -91,6 +91,28 @@ public sealed class UnsavedProgressTests
         }
     }
 
+    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage()];
+
+    public static IEnumerable<object[]> Walks =>
+        from stage in Stages from walk in stage.Walks.Keys from isBannerGone in (bool[])[false, true] select new object[] { stage.Name, walk, isBannerGone };
+
+    // Every screen that a player can reach, with the banner and without: the disk fills where the screen stands ready, and the notice
+    // must find a place on it that lies over nothing on show.
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void On_every_screen_the_notice_lies_over_nothing_drawn(string stage, string walk, bool isBannerGone)
+    {
+        using var game = new TestGame();
+        if (isBannerGone)
+            game.Store(stored => stored.SetInt("RemoveAds", 1));
+        List<string> faults = [];
+        var take = Stages.Single(each => each.Name == stage).Walks[walk];
+
+        take(game, screen => faults.AddRange(DrawnUnderFreshNotice(game).Select(part => $"{screen}: {part}")));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(NoSpaceLeft, "the disk is full")]
     [InlineData(null, "permission was denied")]
@@ -230,6 +252,29 @@ public sealed class UnsavedProgressTests
                 .Where(each => each.Shown.Intersect(place) is { Width: > 1, Height: > 1 })
                 .Select(each => $"{each.graphic.Object} at {each.Shown}"),
         ];
+    }
+
+    // The disk refuses a change made where the screen stands, and gives room again once the notice has been placed there and looked at.
+    private static List<string> DrawnUnderFreshNotice(TestGame game)
+    {
+        var saved = game.World.Preferences;
+        FillDisk(game);
+        saved.SetInt("NoticeProbe", saved.GetInt("NoticeProbe") + 1);
+        saved.Flush();
+
+        // A screen may make room for the notice once it shows, and the notice finds that room when it is placed again.
+        game.RunFrames(FrameClock.FramesPerSecond / 2 + 1);
+        var notice = NoticeOf(game);
+        var place = notice.Require<UiRect>().ScreenRect;
+        var under = ShownParts.Find(game.World, notice.Transform.Root.Object)
+            .Where(part => ShownParts.Covered([part], place).All > 0)
+            .Select(part => $"{part.Element.Object} at {part.Area} under the notice at {place}")
+            .ToList();
+
+        saved.File.BeforeStep = null;
+        saved.Flush();
+        game.Step();
+        return under;
     }
 
     // A list, and what is in it, can be scrolled from under the notice, as presses go through it.
