@@ -11,6 +11,12 @@ public static class EventKit
 
     public const float ContentWidth = 1000;
 
+    /// <summary>How far below the top of a sheet its title ribbon ends.</summary>
+    public const float TitleBottom = TitleMiddle + RibbonHeight / 2;
+
+    private const float TitleMiddle = 110;
+    private const float RibbonHeight = 150;
+
     // A chest covers a league panel that opens with it, and both cover the menu's own popups.
     public const int KeyBarOrder = 19;
     public const int ScreenOrder = 42;
@@ -31,7 +37,7 @@ public static class EventKit
         Group(
             title,
             HeaderMask(),
-            Group("Sheet", children.Append(Ribbon(RibbonText(title, ribbon), ribbon, 820).CenteredAt(Anchor.Top, 0, -110)))
+            Group("Sheet", children.Append(Ribbon(RibbonText(title, ribbon), ribbon, 820).CenteredAt(Anchor.Top, 0, -TitleMiddle)))
                 .Filling(new(0, HeaderHeight, 0, 0)).On(ground).SlidingIn(0, -260))
             .Having(new UiImage { Color = Color.Clear, BlocksPointer = true }).FadingIn().Hidden();
 

@@ -6,6 +6,9 @@ namespace Rookfall.Content;
 /// <summary>Dresses the services' ads, banners, toasts, dialogues and notices in the game's own screen kit.</summary>
 internal sealed class OverlayStyle : IOverlayStyle
 {
+    /// <summary>The height of the notice that progress cannot be saved: one line beside its sign.</summary>
+    public const float NoticeHeight = NoticeIconSize + 2 * NoticePadding;
+
     private const int BannerOrder = 900;
     private const int AdOrder = 910;
     private const int DialogOrder = 920;
@@ -13,6 +16,8 @@ internal sealed class OverlayStyle : IOverlayStyle
     private const int NoticeOrder = 940;
 
     private const float EntranceSeconds = 0.28f;
+    private const float NoticeIconSize = 56;
+    private const float NoticePadding = 22;
     private const string Placeholder = "PLACEHOLDER AD";
 
     public OverlayView Ad(AdCard card)
@@ -64,8 +69,8 @@ internal sealed class OverlayStyle : IOverlayStyle
     // The platform moves it to the highest place that lies over nothing on show. It is opaque, as a full screen has no such place.
     public OverlayView Notice(Notice notice)
     {
-        var body = Row(16, Icon(Glyph.TriangleExclamation, 56).Tinted(Palette.Gold), Label(notice.Message, 36))
-            .On(Skins.Rounded, new(36, 22)).Tinted(Palette.Panel).At(Anchor.Top, 0, -230);
+        var body = Row(16, Icon(Glyph.TriangleExclamation, NoticeIconSize).Tinted(Palette.Gold), Label(notice.Message, 36))
+            .On(Skins.Rounded, new(36, NoticePadding)).Tinted(Palette.Panel).At(Anchor.Top, 0, -230);
         var root = Canvas("Notice", NoticeOrder, body);
         var group = root.GroupOf();
         return new(root, age => group.Alpha = MathF.Min(1, 0.1f + age / EntranceSeconds), body.RectOf());

@@ -8,8 +8,11 @@ namespace Rookfall.Content;
 /// <summary>The daily rewards: their manager, their handshake and their screen, all on one object.</summary>
 public static class DailyScreen
 {
-    private const float FirstLink = 850;
-    private const float LinkPitch = 216;
+    // Below the title the sheet leaves a band free for the notice that progress cannot be saved, and the gift and the chain follow.
+    private const float GiftTop = TitleBottom + NoticeRoom.Band;
+    private const float GiftHeight = 360;
+    private const float FirstLink = 870;
+    private const float LinkPitch = 210;
     private const float DotsX = -450;
 
     public static void Build()
@@ -38,8 +41,8 @@ public static class DailyScreen
             EventArt.DailyGround,
             Tone.Rare,
             [
-                daily.FreeItem.Down(420),
-                Line("Watch videos to climb today's chain", 42).Down(690),
+                daily.FreeItem.Down(GiftTop + GiftHeight / 2),
+                Line("Watch videos to climb today's chain", 42).Down(GiftTop + GiftHeight + 42),
                 Bar(chain, 36, daily.PointsFiller).Tilted(-90).Down(FirstLink + chain / 2, DotsX),
                 .. daily.AllItems,
                 .. daily.AllPoints,
@@ -54,13 +57,13 @@ public static class DailyScreen
         return Card(
             Tone.Gold,
             ContentWidth,
-            400,
+            GiftHeight,
             Group("Shine", Showpiece(slot.RewardIconImage.Bobbing(0, 12), Tone.Gold.Light, 330).Shifted(-260, 0))
                 .Filling(14).Having(new UiClip()),
-            Title("TODAY'S GIFT", 50, Tone.Gold.Light).Shifted(210, 135),
-            amount.Shifted(210, 46),
-            slot.AvailableButton = Button("FREE", Tone.Go).Sized(420, 130).Sounding(ClickType.FreeRewards).Shifted(210, -92).Pulsing(),
-            slot.CollectedButton = Collected().Shifted(210, -92)).Add(slot);
+            Title("TODAY'S GIFT", 50, Tone.Gold.Light).Shifted(210, 120),
+            amount.Shifted(210, 38),
+            slot.AvailableButton = Button("FREE", Tone.Go).Sized(420, 130).Sounding(ClickType.FreeRewards).Shifted(210, -86).Pulsing(),
+            slot.CollectedButton = Collected().Shifted(210, -86)).Add(slot);
     }
 
     private static DailyRewardItemBase ChainSlot(int place, AudioSource sound)

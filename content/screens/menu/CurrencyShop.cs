@@ -66,7 +66,7 @@ internal sealed class CurrencyShop(RewardsCallings shop, BalanceBar balances, Sc
                 Pack(true, 4, shop.OnGoldProPack04_Reward, out shop.CounterText_GoldProPack04, out shop.GoldProPack04CoinAnim_Reward),
                 Pack(true, 5, shop.OnGoldProPack05_Reward, out shop.CounterText_GoldProPack05, out shop.GoldProPack05CoinAnim_Reward)),
             Gap(24));
-        return MenuScene.Screen(MenuItemType.ShopScreen, shop.CashShopRewardedObject = list.Filling().Object);
+        return MenuScene.Screen(MenuItemType.ShopScreen, shop.CashShopRewardedObject = list.Filling().Having(new NoticeRoom()).Object);
 
         static SceneObject Packs(params UiButton[] packs) => Column(18, Row(18, packs[..3]), Row(18, packs[3..]));
 

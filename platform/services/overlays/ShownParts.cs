@@ -1,9 +1,10 @@
 namespace Rookfall.Platform.Services;
 
+/// <param name="Element">What draws it.</param>
 /// <param name="Area">Where it shows on the screen, after the lists and clips around it.</param>
 /// <param name="IsRead">Whether a player reads or presses it: words and controls, rather than panels and pictures.</param>
 /// <param name="IsFixed">Whether it stays in its place, unlike what is in a list, which the player can scroll from under a cover.</param>
-internal readonly record struct ShownPart(Rect Area, bool IsRead, bool IsFixed);
+internal readonly record struct ShownPart(UiElement Element, Rect Area, bool IsRead, bool IsFixed);
 
 /// <summary>What the player sees of the UI at this moment, as rectangles, for something that must lie over none of it.</summary>
 internal static class ShownParts
@@ -40,7 +41,7 @@ internal static class ShownParts
         return
         [
             .. drawn.Where(part => !grounds.Exists(ground => Hides(ground.Ground, ground.Area, part.Element, part.Area, canvases)))
-                .Select(part => new ShownPart(part.Area, part.Element is UiText or UiControl, part.Element.Object.GetInParents<ScrollView>() is null)),
+                .Select(part => new ShownPart(part.Element, part.Area, part.Element is UiText or UiControl, part.Element.Object.GetInParents<ScrollView>() is null)),
         ];
     }
 

@@ -51,13 +51,12 @@ public sealed class UnsavedProgressTests
         Assert.Equal(paid, game.Money);
     }
 
-    // The shop's list and the daily rewards with a banner below them fill the screen from edge to edge, so the notice can only choose
-    // what it covers there: no word or button that stays in its place. The daily rewards keep the banner's strip free of their own.
+    // The shop's list and the daily rewards with a banner below them fill the screen from edge to edge: the shop opens a band for the
+    // notice while it shows, and the daily rewards always keep one below their title, as they keep the banner's strip free of their own.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_notice_lies_over_nothing_drawn_where_a_screen_has_room_for_it_and_over_no_word_or_button_where_it_has_none(
-        bool isBannerGone)
+    public void The_notice_lies_over_nothing_drawn_on_the_screens_that_fill_from_edge_to_edge(bool isBannerGone)
     {
         using var game = new TestGame();
         if (isBannerGone)
@@ -71,13 +70,13 @@ public sealed class UnsavedProgressTests
 
         game.Tap(game.Button("SHOP"));
         RunOnDiskTime(game, seconds: 1);
-        Assert.Empty(DrawnUnderNotice(game, fixedWordsOnly: true));
+        Assert.Empty(DrawnUnderNotice(game));
 
         game.Tap(game.Button("MISSION"));
         game.Run(1);
         game.Tap(game.Opener<DailyRewardIBtn>());
         RunOnDiskTime(game, seconds: 1);
-        Assert.Empty(DrawnUnderNotice(game, fixedWordsOnly: !isBannerGone, sheet: DailyRewardsManager.instance!.DailyRewardsPanalBase));
+        Assert.Empty(DrawnUnderNotice(game, sheet: DailyRewardsManager.instance!.DailyRewardsPanalBase));
         AssertNoticeIsClearOfControls(game);
 
         game.PressKey(Key.Escape);
@@ -89,6 +88,41 @@ public sealed class UnsavedProgressTests
             game.Run(1);
             Assert.Empty(DrawnUnderNotice(game));
         }
+    }
+
+    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage()];
+
+    // Popups over a screen, and screens whose pieces are still moving in, that leave no band for the notice yet. On them it takes the
+    // place that covers the least.
+    private static readonly HashSet<string> WithoutRoom =
+    [
+        "bounty", "exit", "leaderboard-top", "leaderboard", "tournament-first-visit", "tournament-prize", "tournament-prize-claimed", "perks",
+        "win", "win-counted",
+    ];
+
+    public static IEnumerable<object[]> Walks =>
+        from stage in Stages from walk in stage.Walks.Keys from isBannerGone in (bool[])[false, true] select new object[] { stage.Name, walk, isBannerGone };
+
+    // Every screen that a player can reach, with the banner and without: the disk fills where the screen stands ready, and the notice
+    // must find a place on it that lies over nothing on show.
+    [Theory]
+    [MemberData(nameof(Walks))]
+    public void On_every_screen_the_notice_lies_over_nothing_drawn(string stage, string walk, bool isBannerGone)
+    {
+        using var game = new TestGame();
+        if (isBannerGone)
+            game.Store(stored => stored.SetInt("RemoveAds", 1));
+        List<string> faults = [];
+        var take = Stages.Single(each => each.Name == stage).Walks[walk];
+
+        take(game, screen =>
+        {
+            var under = DrawnUnderFreshNotice(game);
+            if (!WithoutRoom.Contains(screen))
+                faults.AddRange(under.Select(part => $"{screen}: {part}"));
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -208,10 +242,10 @@ public sealed class UnsavedProgressTests
         game.FindAll<UiText>().Single(label => label.IsRunning && label.Text == game.Notice).Transform.Parent!.Object;
 
     /// <summary>
-    /// The words, pictures and panels that show under the notice, or only the words that stay in their place. The ground that a
-    /// screen lies on is no part of them, nor what an open sheet hides: what lies within it on a canvas that is drawn before its own.
+    /// The words, pictures and panels that show under the notice. The ground that a screen lies on is no part of them, nor what an open
+    /// sheet hides: what lies within it on a canvas that is drawn before its own.
     /// </summary>
-    private static List<string> DrawnUnderNotice(TestGame game, bool fixedWordsOnly = false, SceneObject? sheet = null)
+    private static List<string> DrawnUnderNotice(TestGame game, SceneObject? sheet = null)
     {
         UiRect.UpdateLayout();
         var notice = NoticeOf(game);
@@ -224,12 +258,34 @@ public sealed class UnsavedProgressTests
                 .Where(graphic => graphic is not UiText { Text: "" } && !graphic.Transform.IsWithin(notice.Transform.Root))
                 .Where(graphic => graphic.Object.GetInParents<UiCanvas>() is { } canvas and not WorldCanvas
                     && !(hiding is var (area, order) && canvas.Order < order && area.Intersect(graphic.Rect.ScreenRect) == graphic.Rect.ScreenRect))
-                .Where(graphic => !fixedWordsOnly || graphic is UiText && graphic.Object.GetInParents<ScrollView>() is null)
                 .Select(graphic => (graphic, Shown: LayoutLint.ShownRect(graphic)))
                 .Where(each => !(each.Shown.Width >= Screen.Width && each.Shown.Height >= Screen.Height / 2))
                 .Where(each => each.Shown.Intersect(place) is { Width: > 1, Height: > 1 })
                 .Select(each => $"{each.graphic.Object} at {each.Shown}"),
         ];
+    }
+
+    // The disk refuses a change made where the screen stands, and gives room again once the notice has been placed there and looked at.
+    private static List<string> DrawnUnderFreshNotice(TestGame game)
+    {
+        var saved = game.World.Preferences;
+        FillDisk(game);
+        saved.SetInt("NoticeProbe", saved.GetInt("NoticeProbe") + 1);
+        saved.Flush();
+
+        // A screen may make room for the notice once it shows, and the notice finds that room when it is placed again.
+        game.RunFrames(FrameClock.FramesPerSecond / 2 + 1);
+        var notice = NoticeOf(game);
+        var place = notice.Require<UiRect>().ScreenRect;
+        var under = ShownParts.Find(game.World, notice.Transform.Root.Object)
+            .Where(part => ShownParts.Covered([part], place).All > 0)
+            .Select(part => $"{part.Element.Object} at {part.Area} under the notice at {place}")
+            .ToList();
+
+        saved.File.BeforeStep = null;
+        saved.Flush();
+        game.Step();
+        return under;
     }
 
     // A list, and what is in it, can be scrolled from under the notice, as presses go through it.

@@ -1,0 +1,33 @@
+namespace Rookfall.Content;
+
+/// <summary>
+/// Lowers the top of what fills a screen while progress cannot be saved, so that the notice that says so has a band of its own there
+/// and lies over nothing. A list keeps its content and scrolls as before, through the shorter view.
+/// </summary>
+internal sealed class NoticeRoom : Component
+{
+    /// <summary>The notice's height and the room that it leaves above and below itself.</summary>
+    public const float Band = OverlayStyle.NoticeHeight + 2 * Apart;
+
+    // As far as the notice keeps from what lies beside it, where it can.
+    private const float Apart = 16;
+
+    private bool isOpen;
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnFrame() => Follow();
+
+    private void Follow()
+    {
+        bool shouldOpen = World.Current.Preferences.Unsaved is not null;
+        if (shouldOpen == isOpen)
+            return;
+
+        isOpen = shouldOpen;
+        var rect = Object.Require<UiRect>();
+        float change = isOpen ? Band : -Band;
+        rect.SizeDelta -= new Vector2(0, change);
+        rect.AnchoredPosition -= new Vector2(0, change / 2);
+    }
+}
