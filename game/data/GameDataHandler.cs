@@ -61,9 +61,12 @@ public sealed partial class GameDataHandler : Component
         else
             LoadProgress();
 
-        NameGame();
+        // Without the attribution service there is no record to name a game after or to recover from; the next launch does it.
+        bool hasRecord = AttributionEventScript.IsProvided;
+        if (hasRecord)
+            NameGame();
         LoadUntold();
-        if (World.Current.Preferences.Damage is { IsCopyLoaded: true })
+        if (hasRecord && World.Current.Preferences.Damage is { IsCopyLoaded: true })
             RecoverCopiedSave();
         OwedPay.Settle();
         RefreshBalances();

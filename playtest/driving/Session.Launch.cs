@@ -21,6 +21,7 @@ public partial class Session
     {
         Close();
         using var firstRun = new World(launch with { ProvideServices = null, Scenes = [new("Progress", SplashScene.BuildProgress)] });
+        firstRun.Log.ExceptionLogged += Exceptions.Enqueue;
         firstRun.Step();
         firstRun.Step();
 

@@ -8,6 +8,9 @@ public static class AttributionEventScript
 {
     private static IAttribution Service => App.Service<IAttribution>();
 
+    /// <summary>Whether the launch has the service at all: a tool's launch that only changes the save may not.</summary>
+    public static bool IsProvided => World.Current.Find<IAttribution>() is not null;
+
     public static void TrackEvent(string token) => Service.TrackEvent(token, []);
 
     public static void TrackGameEvent(string token, AttributionEventType type, OrderedDictionary<string, object>? values)
