@@ -138,12 +138,13 @@ public sealed partial class GameDataHandler
     }
 
     /// <summary>
-    /// After a damaged save, the copy before it may lack credits whose events were told. A debt that the copy still owes and whose event
-    /// is recorded was paid as it told: that goes into the balance, telling nothing. Any other recorded credit of this game at or past
-    /// the copy's count is not in the copy's balances, and is undone in the record by an event of its own. The count then moves past
-    /// every recorded id, so that none is taken twice.
+    /// A save that is older than the record may lack credits whose events were told: the copy loaded in place of a damaged or missing
+    /// file, or an older file put back by hand. A debt that the save still owes and whose event is recorded was paid as it told: that
+    /// goes into the balance, telling nothing. Any other recorded credit of this game at or past the save's count is not in its
+    /// balances, and is undone in the record by an event of its own. The count then moves past every recorded id, so that none is taken
+    /// twice and no new credit is taken for one already told. A save that is as new as the record finds nothing to do.
     /// </summary>
-    private void RecoverCopiedSave()
+    private void CatchUpWithRecord()
     {
         string game = Preferences.GetText(CreditGameKey);
         int next = Preferences.GetInt(NextCreditKey);

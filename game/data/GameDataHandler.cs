@@ -63,8 +63,7 @@ public sealed partial class GameDataHandler : Component
 
         NameGame();
         LoadUntold();
-        if (World.Current.Preferences.Damage is { IsCopyLoaded: true })
-            RecoverCopiedSave();
+        CatchUpWithRecord();
         OwedPay.Settle();
         RefreshBalances();
         hasLoaded = true;

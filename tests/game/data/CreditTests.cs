@@ -32,8 +32,13 @@ public sealed class CreditTests
         Assert.Equal(paid, game.Money);
     }
 
-    [Fact]
-    public void A_told_credit_that_the_copy_lacks_is_undone_in_the_events()
+    public enum OlderSave { CopyOfDamaged, CopyOfMissing, PutBack }
+
+    [Theory]
+    [InlineData(OlderSave.CopyOfDamaged)]
+    [InlineData(OlderSave.CopyOfMissing)]
+    [InlineData(OlderSave.PutBack)]
+    public void A_told_credit_that_an_older_save_lacks_is_undone_in_the_events(OlderSave older)
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1, money: 0);
@@ -44,7 +49,10 @@ public sealed class CreditTests
         var earned = Assert.Single(game.Events(AttributionEventType.earn_asset));
         TellAll(game);
 
-        DamageSave(game, copy: before);
+        if (older == OlderSave.CopyOfDamaged)
+            DamageSave(game, copy: before);
+        else
+            PutBack(game, before["preferences.json"]!, asCopy: older == OlderSave.CopyOfMissing);
 
         Assert.Equal(0, game.Money);
         var undone = Assert.Single(game.Events(AttributionEventType.spend_asset));
@@ -92,6 +100,18 @@ public sealed class CreditTests
         TellAll(game);
         Assert.Single(game.Earnings("shop"));
         Assert.Empty(books.Faults());
+    }
+
+    // An older state is put back, by hand, in the main file's place or as the only copy beside a main file that is gone.
+    private static void PutBack(TestGame game, byte[] saved, bool asCopy)
+    {
+        game.Close();
+        File.WriteAllBytes(PathOf(game, asCopy ? "preferences.bak" : "preferences.json"), saved);
+        if (asCopy)
+            File.Delete(PathOf(game, "preferences.json"));
+        game.LaunchAgain();
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+        TellAll(game);
     }
 
     // The main file is damaged, and the copy beside it is an older state.
