@@ -19,6 +19,12 @@ public sealed partial class GameDataHandler
     /// <summary>The source of an event that undoes a credit whose save was lost with a damaged file.</summary>
     public const string RecoveredSource = "save_recovered";
 
+    /// <summary>
+    /// The most credits that the save holds untold. Play leaves a few for a frame or for the seconds before the service starts, but an
+    /// events file that refuses every line would leave them all, at every launch; past this the oldest are given up, as lost events.
+    /// </summary>
+    public const int MostUntold = 500;
+
     private const string Earned = "earn_asset";
     private const string Spent = "spend_asset";
 
@@ -72,7 +78,19 @@ public sealed partial class GameDataHandler
             ["type"] = type,
         };
         untold.Add(new(parameters, Saved.NextSnapshot));
+        GiveUpOldest();
         StoreUntold();
+    }
+
+    private void GiveUpOldest()
+    {
+        int over = untold.Count - MostUntold;
+        if (over <= 0)
+            return;
+
+        string given = string.Join(", ", untold.Take(over).Select(each => each.Credit));
+        Log.Error($"More than {MostUntold} credits are kept untold, as their events could not be recorded; these are given up: {given}");
+        untold.RemoveRange(0, over);
     }
 
     // Sends what the disk has saved, and forgets what the service has recorded.
@@ -129,6 +147,7 @@ public sealed partial class GameDataHandler
         {
             foreach (var parameters in JsonNode.Parse(saved)!.AsArray().OfType<JsonObject>())
                 untold.Add(new((JsonObject)parameters.DeepClone(), Snapshot: 0));
+            GiveUpOldest();
         }
         catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
         {

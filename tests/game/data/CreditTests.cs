@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Rookfall.Platform.Services;
 using VornhalMediation;
 using static Rookfall.Tests.KillTests;
@@ -100,6 +101,44 @@ public sealed class CreditTests
         TellAll(game);
         Assert.Single(game.Earnings("shop"));
         Assert.Empty(books.Faults());
+    }
+
+    [Fact]
+    public void An_events_file_that_refuses_every_line_leaves_no_more_than_a_bounded_number_of_credits_untold()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        string gameName = Preferences.GetText(GameDataHandler.CreditGameKey);
+
+        // Earlier launches could record none of their credits.
+        var earlier = Enumerable.Range(0, GameDataHandler.MostUntold).Select(number => new JsonObject
+        {
+            ["flow"] = "earn_asset",
+            ["credit"] = $"{gameName}:{1000 + number}",
+            ["level"] = 1,
+            ["assets"] = "gold",
+            ["amount"] = 1,
+            ["source"] = "shop",
+            ["type"] = "rewarded",
+        });
+        Preferences.SetText(GameDataHandler.UntoldCreditsKey, new JsonArray([.. earlier]).ToJsonString());
+        game.Relaunch();
+        game.World.Find<EventLog>()!.File.AfterWrite = () => throw new UnauthorizedAccessException("Access to the path is denied.");
+        game.RunThroughSplash();
+        game.Run(6);
+
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        game.Run(1);
+
+        var kept = JsonNode.Parse(Preferences.GetText(GameDataHandler.UntoldCreditsKey))!.AsArray().Select(each => (string)each!["credit"]!);
+        Assert.Equal(GameDataHandler.MostUntold, kept.Count());
+        Assert.DoesNotContain($"{gameName}:1000", kept);
+        Assert.Single(game.LogLines(), line => line.Contains($"given up: {gameName}:1000"));
+
+        game.LaunchAgain();
+        TellAll(game);
+        Assert.Equal(GameDataHandler.MostUntold, game.Events(AttributionEventType.earn_asset).Count);
     }
 
     // An older state is put back, by hand, in the main file's place or as the only copy beside a main file that is gone.
