@@ -20,8 +20,9 @@ public sealed partial class GameDataHandler
     public const string RecoveredSource = "save_recovered";
 
     /// <summary>
-    /// The most credits that the save holds untold. Play leaves a few for a frame or for the seconds before the service starts, but an
-    /// events file that refuses every line would leave them all, at every launch; past this the oldest are given up, as lost events.
+    /// The most credits that a launch takes over untold from the one before. Play leaves a few for a frame or for the seconds before the
+    /// service starts, but an events file that refuses every line would leave them all, and the list would grow at every launch; past
+    /// this the oldest are given up, as lost events. What a launch itself credits is kept until it is told.
     /// </summary>
     public const int MostUntold = 500;
 
@@ -65,7 +66,8 @@ public sealed partial class GameDataHandler
 
     private static Balance BalanceOf(string asset) => ((Balance[])[Money, Gold, MedKits]).Single(each => each.AssetWord == asset);
 
-    private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type)
+    /// <param name="isStored">False for one of many credits made at once, which are stored together once they are all told.</param>
+    private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type, bool isStored = true)
     {
         var parameters = new JsonObject
         {
@@ -78,8 +80,8 @@ public sealed partial class GameDataHandler
             ["type"] = type,
         };
         untold.Add(new(parameters, Saved.NextSnapshot));
-        GiveUpOldest();
-        StoreUntold();
+        if (isStored)
+            StoreUntold();
     }
 
     private void GiveUpOldest()
@@ -89,8 +91,9 @@ public sealed partial class GameDataHandler
             return;
 
         string given = string.Join(", ", untold.Take(over).Select(each => each.Credit));
-        Log.Error($"More than {MostUntold} credits are kept untold, as their events could not be recorded; these are given up: {given}");
+        Log.Error($"More than {MostUntold} credits were left untold, as their events could not be recorded; these are given up: {given}");
         untold.RemoveRange(0, over);
+        StoreUntold();
     }
 
     // Sends what the disk has saved, and forgets what the service has recorded.
@@ -186,8 +189,12 @@ public sealed partial class GameDataHandler
             }
 
             int level = int.Parse(each["level"], CultureInfo.InvariantCulture);
-            Tell(each["attribution_event_name"] == Earned ? Spent : Earned, null, level, balance, amount, RecoveredSource, each["type"]);
+            string flow = each["attribution_event_name"] == Earned ? Spent : Earned;
+            Tell(flow, null, level, balance, amount, RecoveredSource, each["type"], isStored: false);
         }
+
+        if (lost.Count > 0)
+            StoreUntold();
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);

@@ -104,14 +104,14 @@ public sealed class CreditTests
     }
 
     [Fact]
-    public void An_events_file_that_refuses_every_line_leaves_no_more_than_a_bounded_number_of_credits_untold()
+    public void A_launch_takes_over_no_more_than_a_bounded_number_of_credits_that_earlier_ones_could_not_record()
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1, money: 0);
         string gameName = Preferences.GetText(GameDataHandler.CreditGameKey);
 
-        // Earlier launches could record none of their credits.
-        var earlier = Enumerable.Range(0, GameDataHandler.MostUntold).Select(number => new JsonObject
+        // An events file that refused every line left all the credits of earlier launches untold.
+        var earlier = Enumerable.Range(0, GameDataHandler.MostUntold + 1).Select(number => new JsonObject
         {
             ["flow"] = "earn_asset",
             ["credit"] = $"{gameName}:{1000 + number}",
@@ -127,18 +127,18 @@ public sealed class CreditTests
         game.RunThroughSplash();
         game.Run(6);
 
-        game.Tap(game.Button("SHOP"));
-        game.TapAndWatch(game.Button(FreeMoney));
-        game.Run(1);
-
         var kept = JsonNode.Parse(Preferences.GetText(GameDataHandler.UntoldCreditsKey))!.AsArray().Select(each => (string)each!["credit"]!);
         Assert.Equal(GameDataHandler.MostUntold, kept.Count());
         Assert.DoesNotContain($"{gameName}:1000", kept);
         Assert.Single(game.LogLines(), line => line.Contains($"given up: {gameName}:1000"));
 
+        // The newest are kept, and told once the file takes lines again.
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
         game.LaunchAgain();
         TellAll(game);
         Assert.Equal(GameDataHandler.MostUntold, game.Events(AttributionEventType.earn_asset).Count);
+        Assert.Single(game.Earnings("shop"), each => each.EndsWith("money rewarded", StringComparison.Ordinal));
     }
 
     // An older state is put back, by hand, in the main file's place or as the only copy beside a main file that is gone.
