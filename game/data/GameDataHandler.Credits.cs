@@ -19,6 +19,13 @@ public sealed partial class GameDataHandler
     /// <summary>The source of an event that undoes a credit whose save was lost with a damaged file.</summary>
     public const string RecoveredSource = "save_recovered";
 
+    /// <summary>
+    /// The most credits that a launch takes over untold from the one before. Play leaves a few for a frame or for the seconds before the
+    /// service starts, but an events file that refuses every line would leave them all, and the list would grow at every launch; past
+    /// this the oldest are given up, as lost events. What a launch itself credits is kept until it is told.
+    /// </summary>
+    public const int MostUntold = 500;
+
     private const string Earned = "earn_asset";
     private const string Spent = "spend_asset";
 
@@ -59,7 +66,8 @@ public sealed partial class GameDataHandler
 
     private static Balance BalanceOf(string asset) => ((Balance[])[Money, Gold, MedKits]).Single(each => each.AssetWord == asset);
 
-    private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type)
+    /// <param name="isStored">False for one of many credits made at once, which are stored together once they are all told.</param>
+    private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type, bool isStored = true)
     {
         var parameters = new JsonObject
         {
@@ -72,6 +80,19 @@ public sealed partial class GameDataHandler
             ["type"] = type,
         };
         untold.Add(new(parameters, Saved.NextSnapshot));
+        if (isStored)
+            StoreUntold();
+    }
+
+    private void GiveUpOldest()
+    {
+        int over = untold.Count - MostUntold;
+        if (over <= 0)
+            return;
+
+        string given = string.Join(", ", untold.Take(over).Select(each => each.Credit));
+        Log.Error($"More than {MostUntold} credits were left untold, as their events could not be recorded; these are given up: {given}");
+        untold.RemoveRange(0, over);
         StoreUntold();
     }
 
@@ -129,6 +150,7 @@ public sealed partial class GameDataHandler
         {
             foreach (var parameters in JsonNode.Parse(saved)!.AsArray().OfType<JsonObject>())
                 untold.Add(new((JsonObject)parameters.DeepClone(), Snapshot: 0));
+            GiveUpOldest();
         }
         catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
         {
@@ -138,12 +160,13 @@ public sealed partial class GameDataHandler
     }
 
     /// <summary>
-    /// After a damaged save, the copy before it may lack credits whose events were told. A debt that the copy still owes and whose event
-    /// is recorded was paid as it told: that goes into the balance, telling nothing. Any other recorded credit of this game at or past
-    /// the copy's count is not in the copy's balances, and is undone in the record by an event of its own. The count then moves past
-    /// every recorded id, so that none is taken twice.
+    /// A save that is older than the record may lack credits whose events were told: the copy loaded in place of a damaged or missing
+    /// file, or an older file put back by hand. A debt that the save still owes and whose event is recorded was paid as it told: that
+    /// goes into the balance, telling nothing. Any other recorded credit of this game at or past the save's count is not in its
+    /// balances, and is undone in the record by an event of its own. The count then moves past every recorded id, so that none is taken
+    /// twice and no new credit is taken for one already told. A save that is as new as the record finds nothing to do.
     /// </summary>
-    private void RecoverCopiedSave()
+    private void CatchUpWithRecord()
     {
         string game = Preferences.GetText(CreditGameKey);
         int next = Preferences.GetInt(NextCreditKey);
@@ -166,8 +189,12 @@ public sealed partial class GameDataHandler
             }
 
             int level = int.Parse(each["level"], CultureInfo.InvariantCulture);
-            Tell(each["attribution_event_name"] == Earned ? Spent : Earned, null, level, balance, amount, RecoveredSource, each["type"]);
+            string flow = each["attribution_event_name"] == Earned ? Spent : Earned;
+            Tell(flow, null, level, balance, amount, RecoveredSource, each["type"], isStored: false);
         }
+
+        if (lost.Count > 0)
+            StoreUntold();
     }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);

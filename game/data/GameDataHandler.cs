@@ -61,13 +61,13 @@ public sealed partial class GameDataHandler : Component
         else
             LoadProgress();
 
-        // Without the attribution service there is no record to name a game after or to recover from; the next launch does it.
+        // Without the attribution service there is no record to name a game after or to catch up with; the next launch does it.
         bool hasRecord = AttributionEventScript.IsProvided;
         if (hasRecord)
             NameGame();
         LoadUntold();
-        if (hasRecord && World.Current.Preferences.Damage is { IsCopyLoaded: true })
-            RecoverCopiedSave();
+        if (hasRecord)
+            CatchUpWithRecord();
         OwedPay.Settle();
         RefreshBalances();
         hasLoaded = true;

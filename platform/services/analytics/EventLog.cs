@@ -97,6 +97,10 @@ public sealed class EventLog : IFrameSystem, IDisposable
     /// <summary>The events on disk whose credits are wanted, oldest first.</summary>
     public IEnumerable<AnalyticsEvent> CreditsOnDisk(Func<string, bool> isWanted)
     {
+        // Every launch asks, and mostly for none: the files are read again only for a credit that has been told.
+        if (!told.Any(isWanted))
+            yield break;
+
         foreach (string line in LinesWithCredits())
         {
             if (!isWanted(CreditOf(line)!))

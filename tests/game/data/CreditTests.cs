@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Rookfall.Platform.Services;
 using VornhalMediation;
 using static Rookfall.Tests.KillTests;
@@ -32,8 +33,13 @@ public sealed class CreditTests
         Assert.Equal(paid, game.Money);
     }
 
-    [Fact]
-    public void A_told_credit_that_the_copy_lacks_is_undone_in_the_events()
+    public enum OlderSave { CopyOfDamaged, CopyOfMissing, PutBack }
+
+    [Theory]
+    [InlineData(OlderSave.CopyOfDamaged)]
+    [InlineData(OlderSave.CopyOfMissing)]
+    [InlineData(OlderSave.PutBack)]
+    public void A_told_credit_that_an_older_save_lacks_is_undone_in_the_events(OlderSave older)
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1, money: 0);
@@ -44,7 +50,10 @@ public sealed class CreditTests
         var earned = Assert.Single(game.Events(AttributionEventType.earn_asset));
         TellAll(game);
 
-        DamageSave(game, copy: before);
+        if (older == OlderSave.CopyOfDamaged)
+            DamageSave(game, copy: before);
+        else
+            PutBack(game, before["preferences.json"]!, asCopy: older == OlderSave.CopyOfMissing);
 
         Assert.Equal(0, game.Money);
         var undone = Assert.Single(game.Events(AttributionEventType.spend_asset));
@@ -92,6 +101,56 @@ public sealed class CreditTests
         TellAll(game);
         Assert.Single(game.Earnings("shop"));
         Assert.Empty(books.Faults());
+    }
+
+    [Fact]
+    public void A_launch_takes_over_no_more_than_a_bounded_number_of_credits_that_earlier_ones_could_not_record()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        string gameName = Preferences.GetText(GameDataHandler.CreditGameKey);
+
+        // An events file that refused every line left all the credits of earlier launches untold.
+        var earlier = Enumerable.Range(0, GameDataHandler.MostUntold + 1).Select(number => new JsonObject
+        {
+            ["flow"] = "earn_asset",
+            ["credit"] = $"{gameName}:{1000 + number}",
+            ["level"] = 1,
+            ["assets"] = "gold",
+            ["amount"] = 1,
+            ["source"] = "shop",
+            ["type"] = "rewarded",
+        });
+        Preferences.SetText(GameDataHandler.UntoldCreditsKey, new JsonArray([.. earlier]).ToJsonString());
+        game.Relaunch();
+        game.World.Find<EventLog>()!.File.AfterWrite = () => throw new UnauthorizedAccessException("Access to the path is denied.");
+        game.RunThroughSplash();
+        game.Run(6);
+
+        var kept = JsonNode.Parse(Preferences.GetText(GameDataHandler.UntoldCreditsKey))!.AsArray().Select(each => (string)each!["credit"]!);
+        Assert.Equal(GameDataHandler.MostUntold, kept.Count());
+        Assert.DoesNotContain($"{gameName}:1000", kept);
+        Assert.Single(game.LogLines(), line => line.Contains($"given up: {gameName}:1000"));
+
+        // The newest are kept, and told once the file takes lines again.
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        game.LaunchAgain();
+        TellAll(game);
+        Assert.Equal(GameDataHandler.MostUntold, game.Events(AttributionEventType.earn_asset).Count);
+        Assert.Single(game.Earnings("shop"), each => each.EndsWith("money rewarded", StringComparison.Ordinal));
+    }
+
+    // An older state is put back, by hand, in the main file's place or as the only copy beside a main file that is gone.
+    private static void PutBack(TestGame game, byte[] saved, bool asCopy)
+    {
+        game.Close();
+        File.WriteAllBytes(PathOf(game, asCopy ? "preferences.bak" : "preferences.json"), saved);
+        if (asCopy)
+            File.Delete(PathOf(game, "preferences.json"));
+        game.LaunchAgain();
+        game.RunUntil(() => game.Scene == SceneNames.MainMenu);
+        TellAll(game);
     }
 
     // The main file is damaged, and the copy beside it is an older state.
