@@ -17,7 +17,7 @@ public static partial class Kit
             float angle = 40 + i * 137.5f, distance = radius * (0.7f + 0.15f * (i % 3));
             return Icon(Skins.Sparkle, 44 + 14 * (i % 3))
                 .Shifted(Maths.Cos(angle) * distance, Maths.Sin(angle) * distance).Twinkling(i * 0.37f);
-        }));
+        })).Having(new Passing());
 
     /// <summary>A prize on show, among turning rays and stars. It takes up a square of this size, and shines beyond it.</summary>
     public static SceneObject Showpiece(ISceneNode prize, Color light, float size) =>
@@ -36,7 +36,7 @@ public static partial class Kit
                 scrap.Rect.AnchoredPosition = new(x + 50 * Maths.Sin(t * sway), float.Lerp(headroom, -Screen.Height - 40, t));
                 scrap.Transform.LocalAngles = new(3 * t * sway, 0, t * sway + x);
             }));
-        }));
+        })).Having(new Passing());
     }
 
     /// <summary>
@@ -45,7 +45,7 @@ public static partial class Kit
     public static CoinAnimCostum CoinBurst(Sprite coin, ISceneNode counter, int count = 10)
     {
         var coins = Enumerable.Range(0, count).Select(i => Icon(coin, 92).Tilted(i * 47 % 60 - 30).Hidden());
-        var burst = Box(0, 0, coins).CenteredAt(Anchor.Center).Named("Coin burst").Hidden().Having(new UiCanvas { Order = CoinOrder });
+        var burst = Box(0, 0, coins).CenteredAt(Anchor.Center).Named("Coin burst").Hidden().Having(new UiCanvas { Order = CoinOrder }).Having(new Passing());
         var sound = burst.Add(new AudioSource { Clip = Sounds.CoinBurst });
         return burst.Add(new CoinAnimCostum { upperCoinPos = counter.Transform, RandomRangeValue = 60 + 8 * count, CoinPopSound = sound });
     }

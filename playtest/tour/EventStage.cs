@@ -1,10 +1,9 @@
-using UserEngagementContent.AchievementSystem;
 using UserEngagementContent.DailyRewardSystem;
 using UserEngagementContent.PointCountLeague;
 
 namespace Rookfall.Playtest;
 
-/// <summary>The league, the daily rewards, the achievements and the chest, each in all its states.</summary>
+/// <summary>The league's start and results and the daily rewards, each in all its states, and the league's chest in a mission.</summary>
 internal sealed class EventStage : ITourStage
 {
     private const double Settling = 1.5;
@@ -19,22 +18,13 @@ internal sealed class EventStage : ITourStage
     {
         tour = onTour;
         LeagueStart();
-        LeagueTable();
         LeagueResults();
         Daily();
-        Achievements();
-        Chest();
         Mission();
         Demo();
     }
 
-    private void Open(int level, Action<PreferenceStore> stored)
-    {
-        tour.OpenGame().StoreProgress(level);
-        Game.Store(stored);
-        Game.RunThroughSplash();
-        Game.Run(Settling);
-    }
+    private void Open(int level, Action<PreferenceStore> stored) => EventScreensStage.Open(tour.OpenGame(), level, stored);
 
     private void Show(string name, double after = Settling)
     {
@@ -48,27 +38,6 @@ internal sealed class EventStage : ITourStage
         Show("league-start");
         Game.Tap("START");
         Show("league-new");
-    }
-
-    private void LeagueTable()
-    {
-        Open(9, saved =>
-        {
-            saved.InLeague(points: 38, left: TimeSpan.FromHours(14.5));
-            saved.HoldingKeys(2);
-            saved.Achieved("Win Levels 3 Times", 3, AchievementState.Available);
-        });
-        Show("menu");
-
-        var league = Game.Find<PointCountLeagueManager>();
-        Game.Tap(Game.Opener<PointCountLeagueBtn>());
-        Show("league-behind");
-        Game.Tap(league.ChestBox1stInfoBtn);
-        Show("league-chest");
-        Game.Tap(league.ChestBoxInfoCloseBtn);
-        Game.Tap(league.PointCountLeagueCatchupBtn);
-        Game.WatchAd();
-        Show("league-leading");
     }
 
     private void LeagueResults()
@@ -97,45 +66,6 @@ internal sealed class EventStage : ITourStage
             Game.Run(Settling);
             if (slot.rewardIndex % 2 == 0)
                 Show($"daily-chain-{slot.rewardIndex}");
-        }
-    }
-
-    private void Achievements()
-    {
-        Open(8, saved =>
-        {
-            saved.Achieved("Win Levels 25 Times", 25, AchievementState.Available);
-            saved.Achieved("Kill Enemies With Explosive 50 Times", 50, AchievementState.Available);
-            saved.Achieved("Kill Bosses 2 Times", 1);
-            saved.Achieved("Unlock Weapons 2 Times", 1);
-        });
-        Game.Tap(Game.Opener<AchievementBtn>());
-        Show("achievements");
-        Game.Drag(new(300, 400), new(300, 1300));
-        Show("achievements-scrolled", after: 3);
-
-        Open(8, saved => saved.AchievedAllBut("Win Levels 75 Times"));
-        Game.Tap(Game.Opener<AchievementBtn>());
-        Game.TapWhenReady(Game.Find<AchievementBaseData>().CollectButton);
-        Show("achievements-complete", after: 0.8);
-    }
-
-    private void Chest()
-    {
-        Open(8, saved => saved.HoldingKeys(3));
-        var chests = Game.Find<ChestAndKeyManager>();
-        Show("chest-shut");
-        foreach (int[] round in (int[][])[[4, 0, 8], [1, 5, 6], [2, 7, 3]])
-        {
-            foreach (int box in round)
-                Game.Tap(chests.ChestAndKeyButtonList[box]);
-            Show($"chest-{chests.ToUseChestAndKeyRewardIndex}-open", after: 1.6);
-            if (Game.CanTap(chests.BtnClaimExtraKeys))
-            {
-                Game.Tap(chests.BtnClaimExtraKeys);
-                Game.WatchAd();
-                Show($"chest-{chests.ToUseChestAndKeyRewardIndex}-more-keys");
-            }
         }
     }
 

@@ -6,15 +6,18 @@ namespace Rookfall.Content;
 /// <summary>A board of the bosses, one for each case.</summary>
 internal static class BountyBoard
 {
+    private const float PosterHeight = 260;
+
+    // The board keeps a band below its title free, where the notice that progress cannot be saved lies.
     public static MenuItemSet Build() => MenuScene.Screen(
         MenuItemType.BountyScreen,
         Ribbon("MOST WANTED", Tone.Danger).At(Anchor.Top, 0, -20),
-        Grid(2, new(505, 290), 14, Campaign.Missions.Take(Campaign.Length).Where(mission => mission.Plan.HasBoss).Select(Poster))
-            .At(Anchor.Top, 0, -180));
+        Grid(2, new(505, PosterHeight), 12, Campaign.Missions.Take(Campaign.Length).Where(mission => mission.Plan.HasBoss).Select(Poster))
+            .At(Anchor.Top, 0, -180 - NoticeRoom.Band));
 
     private static SceneObject Poster(Mission mission) => Box(
         505,
-        290,
+        PosterHeight,
         Framed(Icon(Portraits.Boss(mission.Case.Boss), 0), Tone.Danger, 220).At(Anchor.Left, 18, 4),
         Column(
             8,

@@ -80,7 +80,7 @@ internal sealed partial class TournamentScreens
             Amount(Icons.Gold, Title($"{TournamentManager.Prize}", 72)),
             Manager.tournamentRewardClaim_2XBtn = VideoButton("CLAIM x2").Sized(620, 156),
             Manager.tournamentRewardClaimBtn = Button("CLAIM", Tone.Plain).Sized(420, 120).Sounding(ClickType.FreeRewards))
-            .Holding(Group("Flight", [flight.collectionBase, .. flight.icons]).Having(flight).Hidden()).Named("Tournament prize");
+            .Holding(Group("Flight", [flight.collectionBase, .. flight.icons]).Having(flight).Having(new Passing()).Hidden()).Named("Tournament prize");
     }
 
     private static SceneObject Countdown(UiText time) => Row(10, Icon(Icons.Clock, 46), time).Height(64).On(Skins.Glass);

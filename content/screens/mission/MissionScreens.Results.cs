@@ -38,7 +38,7 @@ public sealed partial class MissionScreens
                 Wheel(),
                 ui.BtnWinClaimNext = ClaimButton().PoppingIn(0.3f),
                 ui.BtnWinNext = Button("NEXT", Tone.Plain).Sized(420, 120).PoppingIn(0.4f))
-            .Filling(new(0, HeaderHeight, 0, BannerStrip)),
+            .Filling(new(0, HeaderHeight, 0, BannerStrip)).Having(new NoticeRoom()),
             game.Object.Require<HeaderManager>().headerUiItems.HeaderBase = balances.Build(),
             Confetti(),
             ui.WinScreenClaimGold = Burst(Icons.Money, balances.Money, count: 20).Shifted(0, -500),

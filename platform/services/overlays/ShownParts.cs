@@ -12,10 +12,16 @@ internal static class ShownParts
     // Something as wide as the screen and at least half as high is the ground that the rest lies on, as a screen's backdrop is.
     private const float GroundHeight = Screen.Height / 2f;
 
+    // A veil dims the screen behind a popup at least this much, and takes its presses: the player sees that screen only through it.
+    private const float VeilAlpha = 0.5f;
+
     // What only touches the edge of a place is not covered by it.
     private const float Touching = 1;
 
-    /// <summary>Everything drawn that is no ground and not hidden under an opaque ground, outside the tree of <paramref name="apart"/>.</summary>
+    /// <summary>
+    /// Everything drawn that stays, is no ground and is not hidden under an opaque ground or a popup's veil, outside the tree of
+    /// <paramref name="apart"/>.
+    /// </summary>
     public static List<ShownPart> Find(World world, SceneObject apart)
     {
         UiRect.UpdateLayout();
@@ -29,7 +35,7 @@ internal static class ShownParts
 
             if (element is UiGraphic graphic && area.Width >= Screen.Width && area.Height >= GroundHeight)
             {
-                if (IsOpaque(graphic))
+                if (IsHiding(graphic))
                     grounds.Add((graphic, area));
             }
             else if (element is UiGraphic || IsControl(element))
@@ -74,7 +80,8 @@ internal static class ShownParts
 
     private static bool IsPainted(UiElement element, SceneObject apart, List<UiCanvas> canvases)
     {
-        if (!element.IsRunning || element.Transform.IsWithin(apart.Transform) || CanvasGroup.AlphaOf(element.Transform) <= 0)
+        if (!element.IsRunning || element.Transform.IsWithin(apart.Transform) || CanvasGroup.AlphaOf(element.Transform) <= 0
+            || element.Object.GetInParents<Passing>() is not null)
             return false;
         if (element.Object.GetInParents<UiCanvas>() is not { } canvas || canvas is WorldCanvas || !canvases.Contains(canvas))
             return false;
@@ -87,8 +94,11 @@ internal static class ShownParts
         };
     }
 
-    private static bool IsOpaque(UiGraphic ground) =>
-        ground is UiImage { FillAmount: 1 } && ground.Color.A >= 1 && CanvasGroup.AlphaOf(ground.Transform) >= 1;
+    private static bool IsHiding(UiGraphic ground)
+    {
+        float alpha = ground.Color.A * CanvasGroup.AlphaOf(ground.Transform);
+        return ground is UiImage { FillAmount: 1 } image && (alpha >= 1 || image is { Sprite: null, BlocksPointer: true } && alpha >= VeilAlpha);
+    }
 
     private static bool Hides(UiGraphic ground, Rect groundArea, UiElement element, Rect area, List<UiCanvas> canvases) =>
         groundArea.Intersect(area) == area && IsDrawnOver(ground, element, canvases);

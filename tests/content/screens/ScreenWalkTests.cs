@@ -2,7 +2,7 @@ namespace Rookfall.Tests;
 
 public sealed class ScreenWalkTests
 {
-    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage()];
+    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage(), new EventScreensStage()];
 
     public static IEnumerable<object[]> Walks => Stages.SelectMany(stage => stage.Walks.Keys, (stage, walk) => new[] { stage.Name, walk });
 

@@ -92,14 +92,6 @@ public sealed class UnsavedProgressTests
 
     private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage()];
 
-    // Popups over a screen, and screens whose pieces are still moving in, that leave no band for the notice yet. On them it takes the
-    // place that covers the least.
-    private static readonly HashSet<string> WithoutRoom =
-    [
-        "bounty", "exit", "leaderboard-top", "leaderboard", "tournament-first-visit", "tournament-prize", "tournament-prize-claimed", "perks",
-        "win", "win-counted",
-    ];
-
     public static IEnumerable<object[]> Walks =>
         from stage in Stages from walk in stage.Walks.Keys from isBannerGone in (bool[])[false, true] select new object[] { stage.Name, walk, isBannerGone };
 
@@ -117,9 +109,7 @@ public sealed class UnsavedProgressTests
 
         take(game, screen =>
         {
-            var under = DrawnUnderFreshNotice(game);
-            if (!WithoutRoom.Contains(screen))
-                faults.AddRange(under.Select(part => $"{screen}: {part}"));
+            faults.AddRange(DrawnUnderFreshNotice(game).Select(part => $"{screen}: {part}"));
         });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -274,8 +264,10 @@ public sealed class UnsavedProgressTests
         saved.Flush();
 
         // A screen may make room for the notice once it shows, and the notice finds that room when it is placed again.
-        game.RunFrames(FrameClock.FramesPerSecond / 2 + 1);
+        game.Step();
         var notice = NoticeOf(game);
+        Settle(game, notice);
+        game.RunFrames(FrameClock.FramesPerSecond / 2 + 1);
         var place = notice.Require<UiRect>().ScreenRect;
         var under = ShownParts.Find(game.World, notice.Transform.Root.Object)
             .Where(part => ShownParts.Covered([part], place).All > 0)
@@ -286,6 +278,22 @@ public sealed class UnsavedProgressTests
         saved.Flush();
         game.Step();
         return under;
+    }
+
+    // A screen's words and controls pop in, slide and count up for a while after it shows, and coins fly across it: the notice is looked
+    // at once the words and controls have stood still for a second, where they stay.
+    private static void Settle(TestGame game, SceneObject notice)
+    {
+        const int FramesApart = FrameClock.FramesPerSecond / 10, StillSamples = 10, MostSamples = 100;
+        string? last = null;
+        for (int samples = 0, still = 0; samples < MostSamples && still < StillSamples; samples++)
+        {
+            string now = string.Join(';', ShownParts.Find(game.World, notice.Transform.Root.Object)
+                .Where(part => part.IsRead && part.IsFixed).Select(part => $"{part.Element.Object} {part.Area}"));
+            still = now == last ? still + 1 : 0;
+            last = now;
+            game.RunFrames(FramesApart);
+        }
     }
 
     // A list, and what is in it, can be scrolled from under the notice, as presses go through it.
