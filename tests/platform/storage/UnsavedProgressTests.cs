@@ -163,9 +163,12 @@ public sealed class UnsavedProgressTests
         Assert.Contains($"{DiskFull}. Leave now, and what is not saved is lost.", game.ShownTexts());
         Assert.Empty(game.LayoutFaults());
 
-        game.Tap("STAY");
+        // Saving comes back while the question is open.
         game.World.Preferences.File.BeforeStep = null;
         RunOnDiskTime(game, seconds: 1.1);
+        Assert.Contains("Your progress is saved. The targets will be waiting.", game.ShownTexts());
+
+        game.Tap("STAY");
         game.PressKey(Key.Escape);
         game.Run(0.5);
         Assert.Contains("Your progress is saved. The targets will be waiting.", game.ShownTexts());
