@@ -1,8 +1,8 @@
 namespace Rookfall.Content;
 
 /// <summary>
-/// Lowers the top of what fills a screen while progress cannot be saved, so that the notice that says so has a band of its own there
-/// and lies over nothing. A list keeps its content and scrolls as before, through the shorter view.
+/// Lowers the top of what fills a screen while progress cannot be saved, or raises its bottom, so that the notice that says so has a
+/// band of its own there and lies over nothing. A list keeps its content and scrolls as before, through the shorter view.
 /// </summary>
 internal sealed class NoticeRoom : Component
 {
@@ -13,6 +13,9 @@ internal sealed class NoticeRoom : Component
     private const float Apart = 16;
 
     private bool isOpen;
+
+    /// <summary>Whether the band opens below, where the banner's strip would leave no room for the notice, rather than above.</summary>
+    public bool IsBelow { get; init; }
 
     protected override void OnEnable() => Follow();
 
@@ -28,6 +31,6 @@ internal sealed class NoticeRoom : Component
         var rect = Object.Require<UiRect>();
         float change = isOpen ? Band : -Band;
         rect.SizeDelta -= new Vector2(0, change);
-        rect.AnchoredPosition -= new Vector2(0, change / 2);
+        rect.AnchoredPosition += new Vector2(0, IsBelow ? change / 2 : -change / 2);
     }
 }

@@ -43,7 +43,8 @@ public static class AchievementScreen
             Icon(Icons.Medal, 130).Tilted(14).Down(290, -190),
             Icon(Icons.Crown, 130).Tilted(-14).Down(290, 190),
             Showpiece(Icon(Icons.Trophy, 200), Palette.Gold, 220).Down(285),
-            Group("List", list.Filling(new(4, 8))).Filling(new(24, 400, 24, BannerStrip + 10)).On(Skins.Well),
+            Group("List", list.Filling(new(4, 8))).Filling(new(24, 400, 24, BannerStrip + 10)).On(Skins.Well)
+                .Having(new NoticeRoom { IsBelow = true }),
             manager.AllCompletedBase = Column(
                 30,
                 Showpiece(Icon(Icons.Crown, 320), Palette.Gold, 420),

@@ -8,7 +8,13 @@ public static class ChestScreen
 {
     private const int KeysForAVideo = 3;
 
-    private static readonly Vector2 BoxSize = new(300, 268);
+    // Below the title the vault leaves a band free for the notice that progress cannot be saved, and the prize and the boxes follow.
+    private const float PrizeHeight = 226;
+    private const float PrizeTop = TitleBottom + NoticeRoom.Band;
+    private const float BoxGap = 12;
+    private const float GridTop = PrizeTop + PrizeHeight + 16;
+
+    private static readonly Vector2 BoxSize = new(300, 240);
 
     public static void Build()
     {
@@ -40,8 +46,8 @@ public static class ChestScreen
             "TREASURE VAULT",
             EventArt.ChestGround,
             Tone.Rare,
-            BestPrize(chests.BestPrizeImage = Picture(null, 380, 226)).Down(325),
-            chests.PrefabSpawnPos = Grid(3, BoxSize, 18).Down(890).Transform,
+            BestPrize(chests.BestPrizeImage = Picture(null, 380, 226)).Down(PrizeTop + PrizeHeight / 2),
+            chests.PrefabSpawnPos = Grid(3, BoxSize, BoxGap).Down(GridTop + (3 * BoxSize.Y + 2 * BoxGap) / 2).Transform,
             Row(24, chests.KeysBases).Down(1392),
             Line("Tap a box to open it with a key").Down(1530).Having(new ShownWithKeys()),
             chests.BtnClaimExtraKeys = VideoButton($"+{KeysForAVideo} KEYS").Width(600).Down(1540, -168).Pulsing(0.02f),
@@ -53,21 +59,21 @@ public static class ChestScreen
         Card(
             Tone.Rare,
             936,
-            250,
+            PrizeHeight,
             Group("Shine", Showpiece(item, Tone.Gold.Light, 330).Shifted(220, 0)).Filling(new(12, 12, 12, 17)).Having(new UiClip()),
-            Title("BEST PRIZE", 64, Tone.Gold.Light).Shifted(-220, 42),
-            Label("Open all nine boxes to win it", 36).Width(380).Wrapping().Shifted(-220, -48));
+            Title("BEST PRIZE", 64, Tone.Gold.Light).Shifted(-220, 38),
+            Label("Open all nine boxes to win it", 36).Width(380).Wrapping().Shifted(-220, -44));
 
     private static ChestAndKeyButton ClosedBox()
     {
         var box = new ChestAndKeyButton { MultiValueText = ButtonText("", Tone.Danger, 54).WithSmallTag(10) };
-        var chest = Icon(ChestArt.Wooden.Shut, 220).Shifted(0, 10);
-        var shut = Group("Shut", Glow(Tone.Info.Light.WithAlpha(0.5f), 260), chest).On(Tone.Info.Card);
+        var chest = Icon(ChestArt.Wooden.Shut, 200).Shifted(0, 8);
+        var shut = Group("Shut", Glow(Tone.Info.Light.WithAlpha(0.5f), 236), chest).On(Tone.Info.Card);
         var open = Group(
             "Open",
             Rays(Tone.Gold.Light, 250),
-            box.ShowIcon = Picture(null, 250, 156).Shifted(0, 34).PoppingIn(),
-            box.AmmountText = Title("", 56).At(Anchor.Bottom, 0, 22)).On(Tone.Gold.Card).Announced(Sounds.ChestOpen).Hidden();
+            box.ShowIcon = Picture(null, 236, 148).Shifted(0, 36).PoppingIn(),
+            box.AmmountText = Title("", 56).At(Anchor.Bottom, 0, 14)).On(Tone.Gold.Card).Announced(Sounds.ChestOpen).Hidden();
         var tile = Box(
             BoxSize.X,
             BoxSize.Y,

@@ -8,7 +8,8 @@ public static class KeyBar
     private const float Width = 300;
     private const float Height = 94;
     private const float Margin = 24;
-    private const float Top = 160;
+    // Below the event badge on the left, as the band under the header is kept for the notice that progress cannot be saved.
+    private const float Top = 660;
     private const float SlideSeconds = 0.3f;
     private const float NewKeySeconds = 2.2f;
 

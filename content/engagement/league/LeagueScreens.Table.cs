@@ -6,6 +6,16 @@ namespace Rookfall.Content;
 
 public sealed partial class LeagueScreens
 {
+    // The table ends a band above the banner's strip, where the notice that progress cannot be saved lies: the podiums, the lanes and
+    // the row below them follow one another down to it.
+    private const float PodiumBottom = 570;
+    private const float LaneHeight = 136;
+    private const float LaneGap = 10;
+    private const float LanesTop = PodiumBottom + 16;
+    private const float Lanes = (Rivals + 1) * LaneHeight + Rivals * LaneGap;
+    private const float FootHeight = 160;
+    private const float FootMiddle = LanesTop + Lanes + 16 + FootHeight / 2;
+
     private readonly UiImage infoChest = Icon(null, 300);
 
     private static void OnRank(PointCountFillingArea row, Action<int> show)
@@ -21,17 +31,17 @@ public sealed partial class LeagueScreens
     private static PointCountFillingArea Lane(bool isPlayer)
     {
         var lane = new PointCountFillingArea { AvatarPointCounterFillLerpDelay = 45 };
-        var (medal, rank, chest) = (Icon(null, 88), Title("", 48), Icon(null, 118));
+        var (medal, rank, chest) = (Icon(null, 84), Title("", 48), Icon(null, 108));
         var strip = Row(
             18,
             medal.Holding(rank),
-            lane.AvatarImage = Icon(null, 112),
+            lane.AvatarImage = Icon(null, 104),
             Box(
                 540,
-                130,
+                120,
                 lane.AvatarNameText = Title("", 38, isPlayer ? Tone.Gold.Light : Color.White).At(Anchor.TopLeft, 8, -2),
                 Track(lane, isPlayer ? Tone.Go : Tone.Rare).At(Anchor.BottomLeft, 0, 16)),
-            chest).Sized(ContentWidth, 148).On(isPlayer ? Tone.Gold.Card : Skins.Raised, new(24, 0, 24, 6));
+            chest).Sized(ContentWidth, LaneHeight).On(isPlayer ? Tone.Gold.Card : Skins.Raised, new(24, 0, 24, 6));
 
         OnRank(lane, place =>
         {
@@ -60,25 +70,25 @@ public sealed partial class LeagueScreens
     {
         var player = league.PointCountFillPlayer = Lane(isPlayer: true);
         league.PointCountFillAis = [.. Enumerable.Range(0, Rivals).Select(_ => Lane(isPlayer: false))];
-        var praise = Row(16, Icon(Icons.Crown, 96), Line("You are in the lead!", 52)).Down(1530);
+        var praise = Row(16, Icon(Icons.Crown, 96), Line("You are in the lead!", 52)).Down(FootMiddle);
         OnRank(player, place => praise.SetActive(place == 1));
 
         return Sheet(
             Name,
             EventArt.LeagueGround,
             Tone.Danger,
-            Rays(Palette.Gold.WithAlpha(0.6f), 640).Down(420),
-            league.ChestBox2ndInfoBtn = Podium(rank: 2, 210).Down(460, -320),
-            league.ChestBox3rdInfoBtn = Podium(rank: 3, 210).Down(460, 320),
-            league.ChestBox1stInfoBtn = Podium(rank: 1, 270).Down(430),
+            Rays(Palette.Gold.WithAlpha(0.6f), 640).Down(405),
+            league.ChestBox2ndInfoBtn = Podium(rank: 2, 190).Down(PodiumBottom - 130, -320),
+            league.ChestBox3rdInfoBtn = Podium(rank: 3, 190).Down(PodiumBottom - 130, 320),
+            league.ChestBox1stInfoBtn = Podium(rank: 1, 240).Down(PodiumBottom - 155),
             Pill(Icons.Clock, league.PointCountLeaguePanalBaseTimerText = Title("", 38), 360).Down(222),
-            Column(12, [player, .. league.PointCountFillAis]).Down(1030),
+            Column(LaneGap, [player, .. league.PointCountFillAis]).Down(LanesTop + Lanes / 2),
             praise,
             league.PointCountLeagueCatchupBase = Row(
                 20,
                 Label("Jump one point past the leader", 40).Width(400).Wrapping().FlushLeft(),
                 league.PointCountLeagueCatchupBtn = VideoButton("CATCH UP").Width(500).Pulsing(0.03f))
-                .Sized(ContentWidth, 172).On(Skins.Glass).Down(1528),
+                .Sized(ContentWidth, FootHeight).On(Skins.Glass).Down(FootMiddle),
             Closing(new PointCountLeagueBtn()));
     }
 

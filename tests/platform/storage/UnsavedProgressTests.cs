@@ -90,7 +90,7 @@ public sealed class UnsavedProgressTests
         }
     }
 
-    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage()];
+    private static readonly WalkStage[] Stages = [new MenuScreensStage(), new MissionScreensStage(), new EventScreensStage()];
 
     public static IEnumerable<object[]> Walks =>
         from stage in Stages from walk in stage.Walks.Keys from isBannerGone in (bool[])[false, true] select new object[] { stage.Name, walk, isBannerGone };
