@@ -1,3 +1,5 @@
+using Rookfall.Platform.Services;
+
 namespace Rookfall.Content;
 
 /// <summary>
@@ -7,10 +9,7 @@ namespace Rookfall.Content;
 internal sealed class NoticeRoom : Component
 {
     /// <summary>The notice's height and the room that it leaves above and below itself.</summary>
-    public const float Band = OverlayStyle.NoticeHeight + 2 * Apart;
-
-    // As far as the notice keeps from what lies beside it, where it can.
-    private const float Apart = 16;
+    public const float Band = OverlayStyle.NoticeHeight + 2 * IOverlayStyle.NoticeApart;
 
     private bool isOpen;
 

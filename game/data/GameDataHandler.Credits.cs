@@ -35,7 +35,7 @@ public sealed partial class GameDataHandler
     private static PreferenceStore Saved => World.Current.Preferences;
 
     /// <summary>The game that a credit id belongs to.</summary>
-    public static string GameOf(string credit) => credit[..Math.Max(0, credit.LastIndexOf(':'))];
+    public static string GameOf(string credit) => EventLog.GameOf(credit);
 
     /// <summary>A credit's place in its game's count.</summary>
     public static int NumberOf(string credit) =>

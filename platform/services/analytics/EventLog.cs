@@ -86,7 +86,7 @@ public sealed class EventLog : IFrameSystem, IDisposable
     /// <summary>A name for the credits of a new game that no credit on disk carries, so that the new game's ids are its own.</summary>
     public string NewGame()
     {
-        var games = told.Select(credit => credit[..Math.Max(0, credit.LastIndexOf(':'))]).ToHashSet();
+        var games = told.Select(GameOf).ToHashSet();
         string game;
         do
             game = NewId().ToString("N")[..16];
@@ -136,6 +136,9 @@ public sealed class EventLog : IFrameSystem, IDisposable
             world.Log.Info($"The {service} service was sent {name}");
         Recorded?.Invoke(recorded);
     }
+
+    /// <summary>The game that a credit id belongs to: what stands before its last colon.</summary>
+    public static string GameOf(string credit) => credit[..Math.Max(0, credit.LastIndexOf(':'))];
 
     /// <summary>A value of an enumeration as the services spell it.</summary>
     internal static string Word(Enum value) => JsonNamingPolicy.SnakeCaseLower.ConvertName(value.ToString());

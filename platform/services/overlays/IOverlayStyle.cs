@@ -13,6 +13,9 @@ public interface IOverlayStyle
 
     OverlayView Dialog(Dialog dialog);
 
+    /// <summary>The room that a notice leaves between itself and what lies beside it, where it can.</summary>
+    const float NoticeApart = 16;
+
     /// <summary>A word about the game itself that stays until the platform takes it away. Every press goes through it.</summary>
     OverlayView Notice(Notice notice);
 }

@@ -7,8 +7,7 @@ internal sealed class SaveNotices(World world, Overlays overlays) : IFrameSystem
 {
     private const int FramesBetweenPlacings = FrameClock.FramesPerSecond / 2;
 
-    // The room that the notice leaves between itself and what lies beside it, where it can.
-    private const float Apart = 16;
+    private const float Apart = IOverlayStyle.NoticeApart;
 
     private bool isDamageTold;
     private SaveFailure? told;
