@@ -1,13 +1,14 @@
 namespace Rookfall.Playtest;
 
 /// <summary>Every screen, badge and banner of a mission's flow, over real missions.</summary>
-public sealed class MissionScreensStage() : WalkStage("screens", Hints, Win, Lose, Offers, Vip, Boss, Survival)
+public sealed class MissionScreensStage() : WalkStage("screens", Hints, Win, Lose, Offers, Vip, Boss, Key, Survival)
 {
     private const int VipLevel = 3;
     private const int FreePerkLevel = 4;
     private const int HardLevel = 5;
     private const int HardPerkLevel = 10;
     private const int BossLevel = 12;
+    private const int KeyLevel = 7;
 
     private static GameManager Mission => GameManager.instance!;
     private static GameplayUiRefrecnces Ui => Mission.AllGameplayUiRefrences;
@@ -86,6 +87,18 @@ public sealed class MissionScreensStage() : WalkStage("screens", Hints, Win, Los
         FightFor(game, Mission.ExtraGoldScreen, look, "extra-gold");
         game.Tap(Mission.BtnExtraGoldCollect);
         Await(game, ProgressBarManager.instance!.CaseClosedObject!, look, "case-closed");
+    }
+
+    private static void Key(Session game, Action<string> look)
+    {
+        game.Store(saved => saved.HoldingKeys(1));
+        game.EnterMission(KeyLevel);
+        var bar = ChestAndKeyManager.instance!.KeyInGameShowBase;
+        new Bot(game, Skill.Expert) { AnswersScreens = false }.PlayUntil(() => bar.IsActive, description: "key-found");
+
+        // Once the key has landed in its slot.
+        game.Run(1.2);
+        look("key-found");
     }
 
     private static void Survival(Session game, Action<string> look)

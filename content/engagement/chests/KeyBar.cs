@@ -8,8 +8,10 @@ public static class KeyBar
     private const float Width = 300;
     private const float Height = 94;
     private const float Margin = 24;
-    // Below the event badge on the left, as the band under the header is kept for the notice that progress cannot be saved.
-    private const float Top = 660;
+    // In the menu, below the event badge on the left, as the band under the header is kept for the notice that progress cannot
+    // be saved. In a mission, in the band under the pause button, clear of the scope and of what the player aims at.
+    private const float MenuTop = 660;
+    private const float MissionTop = 160;
     private const float SlideSeconds = 0.3f;
     private const float NewKeySeconds = 2.2f;
 
@@ -18,16 +20,20 @@ public static class KeyBar
         chests.KeysInGamePlay = [.. Enumerable.Range(0, ChestAndKeyManager.KeysForAChest).Select(_ => Icon(Icons.Key, 78).Object)];
         chests.KeysBasesInGamePlay = [.. chests.KeysInGamePlay.Select(Slot)];
         var bar = chests.KeyInGameShowBase = Row(10, chests.KeysBasesInGamePlay)
-            .Sized(Width, Height).On(Skins.Glass).At(Anchor.TopLeft, Margin, -Top).Named("Key bar").Hidden();
+            .Sized(Width, Height).On(Skins.Glass).At(Anchor.TopLeft, Margin, -Top()).Named("Key bar").Hidden();
         chests.KeyInGameShowAnimator = bar.Add(Sliding(bar.RectOf()));
 
         return Canvas(
             "Keys",
             EventKit.KeyBarOrder,
             bar,
-            chests.NewKeyEndPos = Box(0, 0).At(Anchor.TopLeft, Margin + Width / 2, -Top - Height / 2).Transform,
+            // Keys are found only in a mission, so they land where the bar stands there.
+            chests.NewKeyEndPos = Box(0, 0).At(Anchor.TopLeft, Margin + Width / 2, -MissionTop - Height / 2).Transform,
             chests.NewKeyShow = Showpiece(Icon(Icons.Key, 150), Palette.Gold, 150).PoppingIn().Announced(Sounds.KeyFound).Hidden());
     }
+
+    // The bar outlives the scenes, so it asks at each step which one it is shown over.
+    private static float Top() => GameManager.instance is null ? MenuTop : MissionTop;
 
     /// <summary>A round hollow with the shadow of a key in it, and the key itself.</summary>
     public static SceneObject Socket(float size, SceneObject key) =>
@@ -46,7 +52,7 @@ public static class KeyBar
         AnimationClip Slide(float seconds, Func<float, float> next) => new(seconds, t =>
         {
             shown = next(t);
-            bar.AnchoredPosition = new(float.Lerp(-Width, Margin, Ease.OutCubic.At(shown)), -Top);
+            bar.AnchoredPosition = new(float.Lerp(-Width, Margin, Ease.OutCubic.At(shown)), -Top());
         });
 
         return new()

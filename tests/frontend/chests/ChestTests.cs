@@ -60,6 +60,23 @@ public sealed class ChestTests
         Assert.True(menu.IsDestroyed && !Chests.ChestActive);
     }
 
+    // Keys are found with the weapon up, so in a mission the bar keeps to the band under the pause button.
+    [Fact]
+    public void A_key_found_in_a_mission_shows_above_the_scope_and_clear_of_the_counters()
+    {
+        using var game = TestGame.Launch(level: 7, medKits: 20, stored: saved => saved.HoldingKeys(1));
+        game.EnterMission();
+        new Bot(game, Skill.Expert).PlayUntil(() => GameManager.instance!.ChestShot);
+        game.Run(1.2);
+
+        var bar = Chests.KeyInGameShowBase.Require<UiRect>().ScreenRect;
+        var ui = GameManager.instance!.AllGameplayUiRefrences;
+        Assert.True(Chests.KeyInGameShowBase.IsActive);
+        Assert.Equal(bar, Screen.Bounds.Intersect(bar));
+        Rect[] clear = [CharacterInGameDataManager.instance!.RiflesCrossHairsBase.Require<UiRect>().ScreenRect, ui.PauseBtn.Rect.ScreenRect];
+        Assert.All(clear, place => Assert.False(place.Intersect(bar) is { Width: > 0, Height: > 0 }, $"{bar} meets {place}"));
+    }
+
     [Fact]
     public void A_box_takes_one_key_and_running_out_raises_the_rest_once()
     {
