@@ -7,8 +7,8 @@ using VornhalMediation;
 namespace Rookfall.Tests;
 
 /// <summary>
-/// Every video that pays, watched to its end, with the button beside it clicked in the first frame after the video closes: the click
-/// must take nothing from what the video was watched for, and the pay comes once.
+/// Every video that pays, watched to its end, with the button beside it clicked, or Escape pressed, in the first frame after the video
+/// closes: neither may take anything from what the video was watched for, and the pay comes once.
 /// </summary>
 public sealed class VideoOutcomeTests
 {
@@ -88,14 +88,27 @@ public sealed class VideoOutcomeTests
             game => Assert.Equal((399, 1, 0), (game.Money, Preferences.GetInt("#weaponData_Sparrow"), Preferences.GetInt("Pistols1")))),
     ];
 
-    public static TheoryData<string> Offers => [.. All.Select(offer => offer.Name)];
+    public static TheoryData<string, bool> Offers
+    {
+        get
+        {
+            var offers = new TheoryData<string, bool>();
+            foreach (var offer in All)
+            {
+                offers.Add(offer.Name, false);
+                offers.Add(offer.Name, true);
+            }
+
+            return offers;
+        }
+    }
 
     private static AchievementBaseData ManyWins => AchievementsManager.instance!.AllAchievementInList
         .Single(row => row.MyAchievementsScriptable.GetInfoString() == AchievementTests.ManyWins);
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void A_video_watched_to_its_reward_pays_it_once_whatever_is_clicked_as_it_closes(string name)
+    public void A_video_watched_to_its_reward_pays_it_once_whatever_is_clicked_as_it_closes(string name, bool pressesEscape)
     {
         var offer = All.Single(each => each.Name == name);
         using var game = offer.Open();
@@ -108,7 +121,10 @@ public sealed class VideoOutcomeTests
         game.Tap(video);
         game.RunUntil(() => game.Ad is not null, seconds: 1);
         game.RunUntil(() => game.Ad is null);
-        game.Tap(rivalSpot);
+        if (pressesEscape)
+            game.PressKey(Key.Escape);
+        else
+            game.Tap(rivalSpot);
         game.Run(2);
         if (game.CanTap(rival))
             game.Tap(rival);
