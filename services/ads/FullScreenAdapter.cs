@@ -20,7 +20,9 @@ public abstract class FullScreenAdapter : AdAdapter
     /// <summary>The ad of the last show while it is on screen, whose close is still to come.</summary>
     private IFullScreenAd? onScreen;
 
+    /// <summary>Counts the shows, so that what is late from one leaves the next alone.</summary>
     private int shows;
+
     private bool holdsPresses;
     private bool isRewardOnItsWay;
 
@@ -75,7 +77,8 @@ public abstract class FullScreenAdapter : AdAdapter
         (onScreen, isRewardOnItsWay) = (ad, false);
         shows++;
 
-        // Until the video's outcome is known, a press on the screen that asked for it would act without that outcome.
+        // Until a video's outcome is known, a press on the screen that asked for it would act without that outcome. A hold that an
+        // earlier show left ends here.
         LetPressesThrough();
         if (reward is not null)
             HoldPresses();

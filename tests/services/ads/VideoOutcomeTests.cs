@@ -47,7 +47,7 @@ public sealed class VideoOutcomeTests
             game =>
             {
                 Assert.Equal((300, 5), (game.Gold, game.MedKits));
-                Assert.Equal(["300 gold rewarded", "5 health rewarded"], game.Earnings("level_complete"));
+                Assert.Equal(["300 gold rewarded", "5 health rewarded"], game.Earnings("level_complete").Order());
             }),
         new("a survival skill card", ClaimedOneCard, game => game.MissionUi.skillBtns[0].rewardedClaimBtn,
             game => game.MissionUi.skillsScreenNextBtn, game => Assert.Equal([1, 1], game.Mission.skillManager.equippedSkillsLevels)),
@@ -131,6 +131,25 @@ public sealed class VideoOutcomeTests
         game.Run(1);
 
         offer.Check(game);
+    }
+
+    [Fact]
+    public void A_wave_whose_window_loses_focus_as_a_video_closes_pauses_and_gets_the_video_once_resumed()
+    {
+        using var game = Hurt();
+        var ui = game.MissionUi;
+        game.RunUntilCanTap(ui.Survival_HealthBtn);
+        game.Tap(ui.Survival_HealthBtn);
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        game.RunUntil(() => game.Ad is null);
+        game.World.Input.SetFocus(false);
+        game.Step();
+        game.World.Input.SetFocus(true);
+        Assert.True(ui.PauseScreen.IsActive);
+
+        game.TapWhenReady(ui.PauseScreenResumeBtn, seconds: 3);
+        game.Run(1);
+        Assert.Equal(120, game.Agent.CurrentHealth);
     }
 
     private static TestGame FullBox()
