@@ -106,6 +106,26 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_minimise_as_a_video_closes_keeps_its_reward_and_the_video_offered_on_the_next_return_whole()
+    {
+        using var game = TestGame.Launch(remote: new { EnableMediationApplicationAds = true, RewardedInterTimer = 0 }, managersOnly: true);
+        game.LaunchAgain();
+        game.RunUntil(CustomAdsScript.Instance!.IsRewardedVideoLoaded);
+        AskForVideo();
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        game.RunUntil(() => game.Ad is null);
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.Run(5);
+        Assert.Equal((1, null, false), (rewards, game.Ad, HoldsPresses(game)));
+
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.Run(1);
+        Assert.Contains("WELCOME BACK!", game.ShownTexts());
+        game.WatchAd();
+        Assert.Equal((22, false), (game.Gold, HoldsPresses(game)));
+    }
+
+    [Fact]
     public void A_reward_that_throws_is_reported()
     {
         using var game = AdFamilies.Launch(AdFamily.Direct);
