@@ -33,6 +33,8 @@ public sealed class VideoOutcomeTests
                 Assert.Equal((1, 1f), (Preferences.GetInt("Characters_Selected"), Preferences.GetFloat("@_FillReward")));
                 Assert.Equal(1, EventSteps.Counted(AchievementType.UnlockCharacter));
             }),
+        new("the hard target's med kit", SecondHardTarget, game => game.Mission.HardTargetPopup_ClaimBtn,
+            game => game.Mission.HardTargetPopup_NoThanks, game => Assert.Equal(2, game.MedKits)),
         new("the revive", () => Lost(Deadly), game => game.MissionUi.BtnLoseRevive, game => game.MissionUi.BtnLoseNextNormal, game =>
         {
             Assert.Equal((GameplayState.OnGoing, 100f), (game.Mission.gameplayState, game.Agent.CurrentHealth));
@@ -162,6 +164,18 @@ public sealed class VideoOutcomeTests
         });
         game.EnterMission();
         new Bot(game, Skill.Expert).PlayUntil(() => game.Mission.gameplayState == GameplayState.Won);
+        return game;
+    }
+
+    private static TestGame SecondHardTarget()
+    {
+        var game = new Drill { Style = MissionStyleType.Hard }.Begin();
+        game.RunUntilCanTap(game.Mission.HardTargetPopup_ClaimBtn_Free);
+        game.Tap(game.Mission.HardTargetPopup_ClaimBtn_Free);
+        game.RunUntilInCover();
+        var first = game.Mission;
+        MissionDataManager.instance!.ActivateLevel();
+        game.RunUntil(() => first.IsDestroyed && GameManager.instance is not null);
         return game;
     }
 
