@@ -10,6 +10,7 @@ internal sealed class OverlayStyle : IOverlayStyle
     public const float NoticeHeight = NoticeIconSize + 2 * NoticePadding;
 
     private const int BannerOrder = 900;
+    private const int SheetOrder = 905;
     private const int AdOrder = 910;
     private const int DialogOrder = 920;
     private const int ToastOrder = 930;
@@ -91,6 +92,8 @@ internal sealed class OverlayStyle : IOverlayStyle
         var root = Canvas(dialog.Title, DialogOrder, Surface(null, Palette.Dim).Blocking(), panel);
         return new(root, age => Enter(root, panel, age));
     }
+
+    public OverlayView Sheet() => new(Canvas("Press sheet", SheetOrder, Surface(null, Color.Clear).Blocking()));
 
     private static ISceneNode PictureOf(DialogKind kind) => kind switch
     {

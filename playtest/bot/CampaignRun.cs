@@ -1,4 +1,6 @@
 using System.Globalization;
+using Rookfall.Platform.Services;
+using VornhalMediation;
 
 namespace Rookfall.Playtest;
 
@@ -20,8 +22,14 @@ public sealed class CampaignRun(Session session, Bot bot)
 
     private const int MostAttempts = 15;
 
+    private const string WinPaySource = "level_complete_screen";
+    private const string ClaimPlacement = "level_complete_multiplier_reward";
+
     /// <summary>Opened when play begins.</summary>
     public Ledger? Books { get; private set; }
+
+    /// <summary>Wins whose pay was not what the choice on the win screen was worth.</summary>
+    public List<string> PayFaults { get; } = [];
 
     /// <summary>Opens the game at a stored level, and plays until the last level is won or one is not.</summary>
     public IEnumerable<LevelResult> Play(int firstLevel, int lastLevel)
@@ -47,6 +55,7 @@ public sealed class CampaignRun(Session session, Bot bot)
             var (mission, start) = (GameManager.instance!, session.World.Time.RealNow);
             Await(() => ControllerManager.instance is { MoveIndex: > 0 });
             int medKits = session.MedKits;
+            int claims = Claims();
             if (!Await(() => mission.gameplayState != GameplayState.OnGoing))
                 break;
 
@@ -58,12 +67,31 @@ public sealed class CampaignRun(Session session, Bot bot)
                 Seconds = session.World.Time.RealNow - start,
                 Health = (int)ControllerManager.instance!.CurrentHealth,
             };
+            // The earning is multiplied only by a claim, which comes after the win.
+            int earning = mission.TotalEarning;
             if (!Await(() => mission.IsDestroyed))
                 break;
             result = result with { IsWon = isWon, Money = session.Money };
+            if (isWon)
+                CheckWinPay(level, earning, mission.rewardsScrollerScript.MultiValue, isClaimed: Claims() > claims);
         }
 
         return result;
+    }
+
+    // The bot never closes an ad, so each video that it claims with is watched to its end.
+    private int Claims() => session.Events(AttributionEventType.ad_impression).Count(each => each["ad_placement"] == ClaimPlacement);
+
+    /// <summary>A watched video must pay the earning times the multiple that the wheel stopped on, and Next the earning: once.</summary>
+    private void CheckWinPay(int level, int earning, int multiple, bool isClaimed)
+    {
+        var (amount, type) = isClaimed ? (earning * multiple, "rewarded") : (earning, "free");
+        string wanted = string.Create(CultureInfo.InvariantCulture, $"{amount} {type}");
+        var paid = session.Events(AttributionEventType.earn_asset)
+            .Where(each => each["source"] == WinPaySource && each["level"] == level.ToString(CultureInfo.InvariantCulture))
+            .Select(each => $"{each["amount"]} {each["type"]}").ToList();
+        if (paid is not [var only] || only != wanted)
+            PayFaults.Add($"Level {level} paid [{string.Join(", ", paid)}] for its win, where {(isClaimed ? "the watched video" : "Next")} is worth {wanted}.");
     }
 
     private bool GetIntoMission() => Await(() => GameManager.instance is not null);

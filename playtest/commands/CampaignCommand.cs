@@ -56,7 +56,7 @@ internal sealed class CampaignCommand() : PlaytestCommand("campaign", "Lets the 
                 run.Fail(result.ToString());
         }
 
-        foreach (string fault in campaign.Books!.Faults())
+        foreach (string fault in campaign.Books!.Faults().Concat(campaign.PayFaults))
             run.Fail(fault);
 
         run.Progress($"Used: {string.Join(", ", bot.Used.Select(use => $"{use.Value} {use.Key}"))}");

@@ -45,6 +45,10 @@ public partial class Session
         PressAndRelease(point);
     }
 
+    /// <summary>Where a tap presses a control now. Tapped later, the point presses whatever lies there by then, as a hurried click does.</summary>
+    /// <exception cref="InvalidOperationException">A player could not press it now.</exception>
+    public Vector2 SpotOf(Component control) => SpotOn(control.Object);
+
     /// <summary>Clicks twice in quick succession, as a hurried player does, to where the control was at the first click.</summary>
     public void DoubleTap(Component control)
     {

@@ -17,6 +17,15 @@ public abstract class FullScreenAdapter : AdAdapter
     /// <summary>Tells the player who asked for the last show that it could not be shown after all.</summary>
     private Action? cannotShow;
 
+    /// <summary>The ad of the last show while it is on screen, whose close is still to come.</summary>
+    private IFullScreenAd? onScreen;
+
+    /// <summary>Counts the shows, so that what is late from one leaves the next alone.</summary>
+    private int shows;
+
+    private bool holdsPresses;
+    private bool isRewardOnItsWay;
+
     protected virtual string RewardErrorPrefix => "GiveReward_Mediated : ";
 
     /// <param name="onCannotShow">Called if the ad, though loaded, fails to show.</param>
@@ -36,15 +45,25 @@ public abstract class FullScreenAdapter : AdAdapter
         {
             AnalyticsManager.SendErrorsEvent(RewardErrorPrefix + exception.Message);
         }
+
+        LetPressesThrough();
     }
+
+    protected override void OnDisable() => LetPressesThrough();
 
     protected void ListenTo(IFullScreenAd ad)
     {
         base.ListenTo(ad);
-        ad.Closed += ThreadDispatcher.Queued(() => OnGone(Texts.Closed));
+        ad.Closed += ThreadDispatcher.Queued(() =>
+        {
+            OnGone(Texts.Closed);
+            if (holdsPresses)
+                Start(LetPressesThroughSoon(shows));
+        });
         ad.ShowFailed += ThreadDispatcher.Queued<AdError>(error =>
         {
             OnGone(Texts.ShowFailed, Texts.Describe(error));
+            LetPressesThrough();
             TellCannotShow();
         });
         ad.Rewarded += ThreadDispatcher.Queued<AdReward>(OnRewarded);
@@ -55,6 +74,15 @@ public abstract class FullScreenAdapter : AdAdapter
         Print.Debug(Print.AdsCall, adName, true);
         (placement, PendingReward, cannotShow) = (placementName, reward, onCannotShow);
         AdsManager.IsAdShowing = true;
+        (onScreen, isRewardOnItsWay) = (ad, false);
+        shows++;
+
+        // Until a video's outcome is known, a press on the screen that asked for it would act without that outcome. A hold that an
+        // earlier show left ends here.
+        LetPressesThrough();
+        if (reward is not null)
+            HoldPresses();
+
         try
         {
             ad.Show();
@@ -62,10 +90,21 @@ public abstract class FullScreenAdapter : AdAdapter
         catch
         {
             // No close will follow to clear the flag, and while it is set no ad can be shown.
-            DisableAdsShowingBool();
+            Abandon(ad);
             TellCannotShow();
             throw;
         }
+    }
+
+    /// <summary>For an ad that is dropped while it is on screen, so that its close will never be heard.</summary>
+    protected void Abandon(IFullScreenAd? ad)
+    {
+        if (ad is null || ad != onScreen)
+            return;
+
+        onScreen = null;
+        DisableAdsShowingBool();
+        LetPressesThrough();
     }
 
     protected override void OnLoadFailed(AdError error)
@@ -83,6 +122,7 @@ public abstract class FullScreenAdapter : AdAdapter
 
     private void OnGone(string? text, params ReadOnlySpan<object?> details)
     {
+        onScreen = null;
         PrintEvent(text, details);
         CallAfter(ShowingLingers, DisableAdsShowingBool);
         Load();
@@ -91,7 +131,34 @@ public abstract class FullScreenAdapter : AdAdapter
     private void OnRewarded(AdReward reward)
     {
         PrintEvent(Texts.Rewarded, reward.Amount, reward.Type);
+        isRewardOnItsWay = true;
         CallAfter(RewardDelay, GiveReward);
         CallAfter(ShowingLingers, DisableAdsShowingBool);
+    }
+
+    private void HoldPresses()
+    {
+        holdsPresses = true;
+        App.Service<ISystemUi>().HoldPresses();
+    }
+
+    private void LetPressesThrough()
+    {
+        if (!holdsPresses)
+            return;
+
+        holdsPresses = false;
+        App.Service<ISystemUi>().ReleasePresses();
+    }
+
+    // A network may report the reward a little after the close. The waits are in real time: should game time stand still meanwhile,
+    // as under a pause, the reward comes once it runs again, and the screen must take presses until then.
+    private IEnumerator<Wait> LetPressesThroughSoon(int show)
+    {
+        yield return Wait.RealSeconds(ShowingLingers);
+        if (isRewardOnItsWay)
+            yield return Wait.RealSeconds(ShowingLingers);
+        if (show == shows)
+            LetPressesThrough();
     }
 }

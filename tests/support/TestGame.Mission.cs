@@ -26,7 +26,7 @@ public sealed partial class TestGame
     public void RunUntilWon() => RunUntil(() => Mission.gameplayState == GameplayState.Won);
 
     /// <summary>Goes through whatever comes between a win and one of its screens' buttons.</summary>
-    public void RunUntilCanTap(UiButton button)
+    public void RunUntilCanTap(Component button)
     {
         RunUntil(() => Ad is not null || CanTap(button));
         Run(0.5);

@@ -13,6 +13,9 @@ public interface IOverlayStyle
 
     OverlayView Dialog(Dialog dialog);
 
+    /// <summary>An unseen cover of the whole screen that takes every press and key meant for the game, below the other overlays.</summary>
+    OverlayView Sheet();
+
     /// <summary>The room that a notice leaves between itself and what lies beside it, where it can.</summary>
     const float NoticeApart = 16;
 
@@ -37,3 +40,6 @@ public sealed record Dialog(DialogKind Kind, string Title, string Message, param
 public sealed record DialogChoice(string Label, Action? Choose = null);
 
 public sealed record Notice(string Message);
+
+/// <summary>What <see cref="IOverlayStyle.Sheet"/> stands for among the overlays.</summary>
+public sealed record PressSheet;

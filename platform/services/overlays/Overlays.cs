@@ -11,6 +11,8 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
 
     private readonly List<Overlay> open = [];
     private Overlay? toast;
+    private Overlay? sheet;
+    private int pressHolds;
 
     public FramePhase Phase => FramePhase.Services;
 
@@ -54,6 +56,26 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
     {
         Close(toast);
         toast = Open(new(message, Draw(() => style.Toast(message, ToastSeconds))) { Seconds = ToastSeconds });
+    }
+
+    /// <summary>Lets no press or key reach the game, until the matching <see cref="ReleasePresses"/>. The overlays still take them.</summary>
+    internal void HoldPresses()
+    {
+        if (pressHolds++ != 0)
+            return;
+
+        var view = Draw(style.Sheet);
+        view.Root.Add(new PassesLostFocus());
+        sheet = Open(new(new PressSheet(), view));
+    }
+
+    internal void ReleasePresses()
+    {
+        if (pressHolds == 0 || --pressHolds > 0)
+            return;
+
+        Close(sheet);
+        sheet = null;
     }
 
     /// <summary>Says whether the overlay was still open.</summary>

@@ -17,6 +17,14 @@ public interface ISystemUi
     void PauseGame();
 
     void ResumeGame();
+
+    /// <summary>
+    /// Lets no press, and no Escape, reach the game until the matching <see cref="ReleasePresses"/>, while the game goes on and what
+    /// the system shows above it still takes them: for a screen that waits on an outcome that it cannot show.
+    /// </summary>
+    void HoldPresses();
+
+    void ReleasePresses();
 }
 
 public sealed class LocalSystemUi(LocalServices local) : ISystemUi
@@ -39,6 +47,10 @@ public sealed class LocalSystemUi(LocalServices local) : ISystemUi
     public void PauseGame() => local.World.Cover();
 
     public void ResumeGame() => local.World.Uncover();
+
+    public void HoldPresses() => local.Overlays.HoldPresses();
+
+    public void ReleasePresses() => local.Overlays.ReleasePresses();
 
     private void Show(Dialog dialog)
     {

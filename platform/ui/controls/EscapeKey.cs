@@ -45,17 +45,18 @@ internal sealed class EscapeKey : IFrameSystem
     public void Run()
     {
         bool isPressed = world.Input.WasPressed(Key.Escape);
-        if ((isPressed || world.Input.WasFocusLost) && Topmost() is { } answer && (isPressed || answer.AnswersLostFocus))
+        if ((isPressed || world.Input.WasFocusLost) && Topmost(isPressed) is { } answer && (isPressed || answer.AnswersLostFocus))
             world.Guard(answer.Answer);
     }
 
-    /// <summary>The answer that a press reaches, or null where it reaches nothing.</summary>
-    private static EscapeAnswer? Topmost()
+    /// <summary>The answer that a press of the key, or else a loss of focus, reaches, or null where it reaches nothing.</summary>
+    private static EscapeAnswer? Topmost(bool isPressed)
     {
         var canvases = World.Current.Use<CanvasStack>().BackToFront;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is not WorldCanvas && Reaches(canvases[i].Transform, out var answer))
+            bool isPassed = canvases[i] is WorldCanvas || !isPressed && canvases[i].Object.Get<PassesLostFocus>() is not null;
+            if (!isPassed && Reaches(canvases[i].Transform, out var answer))
                 return answer;
         }
 
@@ -81,3 +82,6 @@ internal sealed class EscapeKey : IFrameSystem
         UiHitTest.BlockerOn(element, watcher: null) is { } blocker && !CanvasGroup.LetsPointerThrough(element.Transform)
         && Array.TrueForAll(Corners, blocker.Rect.Contains);
 }
+
+/// <summary>Marks a cover that keeps the key from what lies below it, but not a loss of focus: a game that goes on below still pauses.</summary>
+internal sealed class PassesLostFocus : Component;

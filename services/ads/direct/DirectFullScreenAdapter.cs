@@ -33,6 +33,7 @@ public abstract class DirectFullScreenAdapter(AdKind kind) : FullScreenAdapter
 
     public void Destroy()
     {
+        Abandon(Ad);
         Ad?.Destroy();
         Ad = null;
     }

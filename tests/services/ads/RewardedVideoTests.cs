@@ -16,10 +16,10 @@ public sealed class RewardedVideoTests
         using var game = AdFamilies.Launch(family);
 
         AskForVideo();
-        Assert.Equal($"{family} Network", game.Ad?.Network);
+        Assert.Equal(($"{family} Network", true), (game.Ad?.Network, HoldsPresses(game)));
         game.CloseAd();
         game.Run(5);
-        Assert.Equal(0, rewards);
+        Assert.Equal((0, false), (rewards, HoldsPresses(game)));
 
         double before = Time.Now;
         AskForVideo();
@@ -46,7 +46,7 @@ public sealed class RewardedVideoTests
 
         Assert.Equal([0, 2, 4, 8, 16, 32, 64, 64], Enumerable.Range(0, 8).Select(_ => SecondsToNextRequest()));
         AskForVideo();
-        Assert.Equal(("No Video Available", null), (game.Toast, game.Ad));
+        Assert.Equal(("No Video Available", null, false), (game.Toast, game.Ad, HoldsPresses(game)));
 
         // After a good load, only the direct network remembers its failures.
         game.Run(1);
@@ -82,12 +82,47 @@ public sealed class RewardedVideoTests
         AskForVideo();
         Assert.Equal(("No Video Available", null), (game.Toast, game.Ad));
         Assert.Contains("Error On ShowRewardedVideo: ", Assert.Single(game.Actions(AnalyticsType.Extras)));
-        Assert.Equal(0, rewards);
+        Assert.Equal((0, false), (rewards, HoldsPresses(game)));
 
         game.Behave(family, Behaviour.Works);
         AskForVideo();
         game.WatchAd();
         Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void A_reward_held_up_by_stopped_game_time_leaves_the_screen_its_presses_and_comes_when_the_game_runs()
+    {
+        using var game = AdFamilies.Launch(AdFamily.Mediated);
+        AskForVideo();
+        game.RunUntil(() => game.Ad is null);
+        game.World.Time.Scale = 0;
+        game.Run(3);
+        Assert.Equal((0, false), (rewards, HoldsPresses(game)));
+
+        game.World.Time.Scale = 1;
+        game.Run(1);
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void A_minimise_as_a_video_closes_keeps_its_reward_and_the_video_offered_on_the_next_return_whole()
+    {
+        using var game = TestGame.Launch(remote: new { EnableMediationApplicationAds = true, RewardedInterTimer = 0 }, managersOnly: true);
+        game.LaunchAgain();
+        game.RunUntil(CustomAdsScript.Instance!.IsRewardedVideoLoaded);
+        AskForVideo();
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        game.RunUntil(() => game.Ad is null);
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.Run(5);
+        Assert.Equal((1, null, false), (rewards, game.Ad, HoldsPresses(game)));
+
+        game.LeaveFor(TimeSpan.FromMinutes(1));
+        game.Run(1);
+        Assert.Contains("WELCOME BACK!", game.ShownTexts());
+        game.WatchAd();
+        Assert.Equal((22, false), (game.Gold, HoldsPresses(game)));
     }
 
     [Fact]
@@ -126,6 +161,8 @@ public sealed class RewardedVideoTests
 
         Assert.Equal(Environment.CurrentManagedThreadId, paidOn);
     }
+
+    private static bool HoldsPresses(TestGame game) => game.World.Service<Overlays>().Showing.OfType<PressSheet>().Any();
 
     private void AskForVideo() => CustomAdsScript.Instance!.ShowRewardedVideo("revive", () => rewards++);
 }
