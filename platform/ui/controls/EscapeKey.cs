@@ -12,12 +12,6 @@ public sealed class EscapeAnswer : Component
     /// <summary>For a place where no button stands for the key.</summary>
     public Action? Act;
 
-    /// <summary>
-    /// Whether the window's losing focus answers too, as for the pause of a running game: a window behind another is what an app sent
-    /// to the background is. Where something else is topmost, losing focus does nothing.
-    /// </summary>
-    public bool AnswersLostFocus;
-
     protected override void OnEnable() => World.Use<EscapeKey>();
 
     internal void Answer()
@@ -30,8 +24,7 @@ public sealed class EscapeAnswer : Component
 }
 
 /// <summary>
-/// Hands each press of Escape to the topmost answer on the screen, and a loss of focus to it if it answers that too. It runs while an
-/// overlay holds the game, too.
+/// Hands each press of Escape to the topmost answer on the screen. It runs while an overlay holds the game, too.
 /// </summary>
 internal sealed class EscapeKey : IFrameSystem
 {
@@ -44,8 +37,7 @@ internal sealed class EscapeKey : IFrameSystem
 
     public void Run()
     {
-        bool isPressed = world.Input.WasPressed(Key.Escape);
-        if ((isPressed || world.Input.WasFocusLost) && Topmost() is { } answer && (isPressed || answer.AnswersLostFocus))
+        if (world.Input.WasPressed(Key.Escape) && Topmost() is { } answer)
             world.Guard(answer.Answer);
     }
 
