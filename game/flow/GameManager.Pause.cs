@@ -82,7 +82,8 @@ public sealed partial class GameManager
 
     private void PauseInPlay()
     {
-        if (gameplayState == GameplayState.OnGoing && !isLeaving)
+        // Survival's offer of a revive is an outcome too, though the state stays on-going under it.
+        if (gameplayState == GameplayState.OnGoing && !isLeaving && !Ui.survivalReviveScreen.IsActiveSelf)
             OnPauseBtn();
     }
 

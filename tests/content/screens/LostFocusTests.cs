@@ -157,30 +157,40 @@ public sealed class LostFocusTests
         Assert.Equal(runningFrom, vip.Transform.Position);
     }
 
-    [Fact]
-    public void Where_Escape_would_not_pause_losing_focus_does_nothing()
+    [Theory]
+    [InlineData("the menu")]
+    [InlineData("the lose screen")]
+    [InlineData("survival's revive")]
+    public void Out_of_a_mission_in_play_losing_focus_does_nothing(string where)
     {
-        using (var game = new TestGame())
+        using var game = where == "the menu" ? new TestGame() : new Drill
         {
-            game.OpenQuietMenu(level: 2);
-            int actions = game.Actions().Count;
-            LoseFocus(game);
-            Assert.DoesNotContain("LEAVING?", game.ShownTexts());
-            Assert.Equal(actions, game.Actions().Count);
+            Style = where == "the lose screen" ? MissionStyleType.Normal : MissionStyleType.Survival,
+            Stops = [[3]],
+            Damage = 60,
+        }.InCover();
+        switch (where)
+        {
+            case "the menu":
+                game.OpenQuietMenu(level: 2);
+                break;
+            case "the lose screen":
+                game.StandExposedUntil(() => game.Mission.gameplayState == GameplayState.Lose);
+                game.RunUntil(() => game.CanTap(game.MissionUi.BtnLoseNextNormal));
+                break;
+            default:
+                game.StandExposedUntil(() => game.MissionUi.survivalReviveScreen.IsActive);
+                game.RunUntil(() => game.CanTap(game.MissionUi.survivalReviveNoBtn));
+                break;
         }
 
-        using (var game = new Drill { Stops = [[3]], Damage = 60 }.InCover())
-        {
-            game.StandExposedUntil(() => game.Mission.gameplayState == GameplayState.Lose);
-            game.RunUntil(() => game.CanTap(game.MissionUi.BtnLoseNextNormal));
-            var (pressable, actions) = (game.PressableButtons(), game.Actions().Count);
-            LoseFocus(game);
-            game.Run(1);
-            Assert.True(game.MissionUi.LoseScreen.IsActive);
-            Assert.False(game.MissionUi.PauseScreen.IsActive);
-            Assert.Equal(pressable, game.PressableButtons());
-            Assert.Equal(actions, game.Actions().Count);
-        }
+        var (pressable, actions) = (game.PressableButtons(), game.Actions().Count);
+        LoseFocus(game);
+        game.Run(1);
+        Assert.DoesNotContain("LEAVING?", game.ShownTexts());
+        Assert.DoesNotContain("PAUSED", game.ShownTexts());
+        Assert.Equal(pressable, game.PressableButtons());
+        Assert.Equal(actions, game.Actions().Count);
     }
 
     private static List<Vector3> Positions(TestGame game) => [.. game.FindAll<AiScriptBase>().Select(ai => ai.Transform.Position)];
