@@ -56,6 +56,24 @@ public sealed class LostFocusTests
     }
 
     [Fact]
+    public void The_hard_targets_offer_waits_behind_another_window_under_the_pause_screen()
+    {
+        using var game = new Drill { Style = MissionStyleType.Hard }.Begin();
+        var free = game.Mission.HardTargetPopup_ClaimBtn_Free;
+        game.RunUntil(() => game.CanTap(free), seconds: 3);
+
+        LoseFocus(game);
+        game.World.SetFocus(true);
+        game.Run(5);
+        Assert.Equal((true, false), (game.MissionUi.PauseScreen.IsActive, game.CanTap(free)));
+
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+        game.Tap(free);
+        game.RunUntilInCover();
+        Assert.Equal(1, game.MedKits);
+    }
+
+    [Fact]
     public void A_mission_minimised_comes_back_under_the_resume_ad_and_then_waits_paused()
     {
         using var game = new Drill { Damage = 10 }.InCover();
