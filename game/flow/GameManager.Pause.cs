@@ -10,6 +10,9 @@ public sealed partial class GameManager
     // What the pause stopped and hid, so that a resume gives back the intro, a last kill in slow motion or a walk as they were.
     private Paused? paused;
 
+    // A lose or win screen, or survival's offer of a revive, is on show: it waits for the player by itself.
+    private bool isOutcomeShown;
+
     /// <summary>Whether the pause screen holds the mission, from a press, Escape, or a window that has lost the player.</summary>
     public bool IsPaused => paused is not null;
 
@@ -19,6 +22,11 @@ public sealed partial class GameManager
             return;
 
         paused = new(Time.Scale, ControllerCanves.IsActiveSelf, PlayerHudCanves.IsActiveSelf);
+
+        // Between the outcome and its screen only the resume is offered: leaving or starting again would undo what was decided.
+        bool isInPlay = gameplayState == GameplayState.OnGoing;
+        Ui.PauseScreenHomeBtn.Object.SetActive(isInPlay);
+        Ui.PauseScreenRestartBtn.Object.SetActive(isInPlay);
         ChangeTime(0);
         ControllerCanves.SetActive(false);
         PlayerHudCanves.SetActive(false);
@@ -66,8 +74,8 @@ public sealed partial class GameManager
         LoadMainMenu();
     }
 
-    // A window behind another, or minimised, is what an app sent to the background is. From the mission's first frame until its
-    // outcome, the mission waits for the player on the pause screen, whatever else is on show: the intro, a popup, a last kill.
+    // A window behind another, or minimised, is what an app sent to the background is. From the mission's first frame until its win or
+    // lose screen, the mission waits for the player on the pause screen, whatever else is on show: the intro, a popup, a last kill.
     protected override void OnAppFocus(bool hasFocus)
     {
         if (!hasFocus)
@@ -82,8 +90,7 @@ public sealed partial class GameManager
 
     private void PauseInPlay()
     {
-        // Survival's offer of a revive is an outcome too, though the state stays on-going under it.
-        if (gameplayState == GameplayState.OnGoing && !isLeaving && !Ui.survivalReviveScreen.IsActiveSelf)
+        if (!isOutcomeShown && !isLeaving)
             OnPauseBtn();
     }
 

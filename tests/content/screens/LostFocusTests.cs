@@ -176,6 +176,31 @@ public sealed class LostFocusTests
     }
 
     [Theory]
+    [InlineData(GameplayState.Lose)]
+    [InlineData(GameplayState.Won)]
+    public void Between_the_outcome_and_its_screen_the_mission_waits_paused_with_only_the_resume_offered(GameplayState outcome)
+    {
+        using var game = new Drill { Stops = [[3]], Damage = 60 }.InCover();
+        var ui = game.MissionUi;
+        if (outcome == GameplayState.Lose)
+            game.StandExposedUntil(() => game.Mission.gameplayState == outcome);
+        else
+            game.Kill(0);
+        game.RunUntil(() => game.Mission.gameplayState == outcome, seconds: 3);
+
+        LoseFocus(game);
+        game.World.SetFocus(true);
+        game.Run(10);
+        bool IsOutcomeShown() => ui.LoseScreen.IsActive || game.Mission.winScreenRewards.Object.IsActive;
+        Assert.Equal(
+            (true, false, false, false),
+            (game.CanTap(ui.PauseScreenResumeBtn), game.CanTap(ui.PauseScreenHomeBtn), game.CanTap(ui.PauseScreenRestartBtn), IsOutcomeShown()));
+
+        game.Tap(ui.PauseScreenResumeBtn);
+        game.RunUntil(IsOutcomeShown, seconds: 3);
+    }
+
+    [Theory]
     [InlineData("the menu")]
     [InlineData("the lose screen")]
     [InlineData("survival's revive")]
