@@ -56,6 +56,20 @@ public sealed class LostFocusTests
     }
 
     [Fact]
+    public void A_mission_that_opens_behind_another_window_waits_paused_from_its_first_frame()
+    {
+        using var game = TestGame.Launch(level: 1);
+        game.World.SetFocus(false);
+        game.EnterMission();
+        game.Run(10);
+        game.World.SetFocus(true);
+        Assert.Equal((true, false, 0), (game.MissionUi.PauseScreen.IsActive, game.Agent.Moving, game.Agent.MoveIndex));
+
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+        game.RunUntilInCover();
+    }
+
+    [Fact]
     public void The_hard_targets_offer_waits_behind_another_window_under_the_pause_screen()
     {
         using var game = new Drill { Style = MissionStyleType.Hard }.Begin();
