@@ -1,8 +1,8 @@
 namespace Rookfall.Tests;
 
 /// <summary>
-/// A window behind another, or minimised, is what an app sent to the background is: from its first frame to its outcome, a mission
-/// pauses, as Escape pauses it, and waits on the pause screen until the player resumes it.
+/// A window behind another, or minimised, is what an app sent to the background is: from its first frame to its win or lose screen, a
+/// mission pauses, as Escape pauses it, and waits on the pause screen until the player resumes it.
 /// </summary>
 public sealed class LostFocusTests
 {
@@ -156,8 +156,7 @@ public sealed class LostFocusTests
                 break;
             default:
                 game.LeaveFor(TimeSpan.FromSeconds(2));
-                if (game.Ad is not null)
-                    game.WatchAd();
+                game.WatchAd();
                 break;
         }
 
