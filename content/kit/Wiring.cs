@@ -12,10 +12,9 @@ public static class Wiring
         }
 
         /// <summary>Lets Escape press the button while nothing above it answers the key.</summary>
-        /// <param name="whenFocusIsLost">A window that loses focus presses it too, as for a pause.</param>
-        public UiButton PressedByEscape(bool whenFocusIsLost = false)
+        public UiButton PressedByEscape()
         {
-            button.Object.Add(new EscapeAnswer { Button = button, AnswersLostFocus = whenFocusIsLost });
+            button.Object.Add(new EscapeAnswer { Button = button });
             return button;
         }
 

@@ -60,11 +60,11 @@ public sealed unsafe partial class GameWindow
                 world.SetAppPaused(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.SetFocus(false);
+                world.SetFocus(false);
                 LetGoOfKeptMouse(input);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                input.SetFocus(true);
+                world.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetAppPaused(false);

@@ -61,7 +61,8 @@ public sealed class SlowMotionBulletScript : Component
 
     protected override void OnFrame()
     {
-        if (!BulletStarted || Isreached)
+        // Its flight is timed in real seconds, but a pause holds it where it is.
+        if (!BulletStarted || Isreached || GameManager.instance?.IsPaused == true)
             return;
 
         Transform.Position = Vector3.MoveTowards(Transform.Position, Target, totalDistance / TimeToReach * Time.RealDelta);

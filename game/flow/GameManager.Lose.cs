@@ -112,6 +112,7 @@ public sealed partial class GameManager
         ShowHud(true);
         ControllerCanves.SetActive(true);
         gameplayState = GameplayState.OnGoing;
+        isOutcomeShown = false;
     }
 
     private IEnumerator<Wait> ShowLose()
@@ -120,6 +121,7 @@ public sealed partial class GameManager
         ShowHud(false);
         yield return waitForSeconds0_5;
         Ui.LoseScreen.SetActive(true);
+        isOutcomeShown = true;
     }
 
     private void ChooseLoseScreen(bool isVip)

@@ -7,8 +7,26 @@ public sealed partial class GameManager
     // The loading screen is up: nothing that is still on its way may change the outcome.
     private bool isLeaving;
 
+    // What the pause stopped and hid, so that a resume gives back the intro, a last kill in slow motion or a walk as they were.
+    private Paused? paused;
+
+    // A lose or win screen, or survival's offer of a revive, is on show: it waits for the player by itself.
+    private bool isOutcomeShown;
+
+    /// <summary>Whether the pause screen holds the mission, from a press, Escape, or a window that has lost the player.</summary>
+    public bool IsPaused => paused is not null;
+
     public void OnPauseBtn()
     {
+        if (IsPaused)
+            return;
+
+        paused = new(Time.Scale, ControllerCanves.IsActiveSelf, PlayerHudCanves.IsActiveSelf);
+
+        // Between the outcome and its screen only the resume is offered: leaving or starting again would undo what was decided.
+        bool isInPlay = gameplayState == GameplayState.OnGoing;
+        Ui.PauseScreenHomeBtn.Object.SetActive(isInPlay);
+        Ui.PauseScreenRestartBtn.Object.SetActive(isInPlay);
         ChangeTime(0);
         ControllerCanves.SetActive(false);
         PlayerHudCanves.SetActive(false);
@@ -17,10 +35,14 @@ public sealed partial class GameManager
 
     public void OnResume()
     {
+        if (paused is not { } was)
+            return;
+
+        paused = null;
         Ui.PauseScreen.SetActive(false);
-        ControllerCanves.SetActive(!Player.Moving);
-        PlayerHudCanves.SetActive(true);
-        ChangeTime(1);
+        ControllerCanves.SetActive(was.ControlsShown && !Player.Moving);
+        PlayerHudCanves.SetActive(was.HudShown);
+        ChangeTime(was.TimeScale);
     }
 
     public void OnHomeBtn()
@@ -52,6 +74,26 @@ public sealed partial class GameManager
         LoadMainMenu();
     }
 
+    // A window behind another, or minimised, is what an app sent to the background is. From the mission's first frame until its win or
+    // lose screen, the mission waits for the player on the pause screen, whatever else is on show: the intro, a popup, a last kill.
+    protected override void OnAppFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            PauseInPlay();
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (isPaused)
+            PauseInPlay();
+    }
+
+    private void PauseInPlay()
+    {
+        if (!isOutcomeShown && !isLeaving)
+            OnPauseBtn();
+    }
+
     private static void LoadMainMenu() => App.LoadScene((int)SceneNames.MainMenu);
 
     private void ReloadMission()
@@ -79,4 +121,6 @@ public sealed partial class GameManager
             load();
         }
     }
+
+    private readonly record struct Paused(float TimeScale, bool ControlsShown, bool HudShown);
 }

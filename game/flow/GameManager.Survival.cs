@@ -111,6 +111,7 @@ public sealed partial class GameManager
         PlayerHudCanves.SetActive(false);
         Services?.SendLevel_EndLose(StringsScript.SurvivalMode);
         Ui.survivalReviveScreen.SetActive(true);
+        isOutcomeShown = true;
     }
 
     private void GrantSurvivalRevive()

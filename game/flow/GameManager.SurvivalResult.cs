@@ -19,6 +19,9 @@ public sealed partial class GameManager
             return;
 
         EndPlay(GameplayState.Won);
+
+        // Its result comes in real time.
+        isOutcomeShown = true;
         TournamentManager.WavesPlayedCurrent = 0;
         CustomAdsScript.islevelcomplete = true;
         ShowHud(false);

@@ -135,6 +135,7 @@ public sealed partial class GameManager
         ClearWinTexts();
         ShowWinScreenNow = false;
         winScreenRewards.Object.SetActive(true);
+        isOutcomeShown = true;
         yield return Wait.Until(() => ShowWinScreenNow);
 
 

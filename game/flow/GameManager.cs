@@ -117,6 +117,8 @@ public sealed partial class GameManager : Component
         HasBoss = false;
         WireButtons();
         StartLevel();
+        if (!World.Input.HasFocus)
+            PauseInPlay();
     }
 
     private void WireButtons()

@@ -122,6 +122,10 @@ public sealed partial class ControllerManager
 
     private void CountTowardsLowering()
     {
+        // The frames are those of play: a pause holds the count where it is.
+        if (Mission.IsPaused)
+            return;
+
         if (!IsFireNotHeld || !WeaponDrawn)
         {
             ReleaseWeaponAfterWaitValue = 0;

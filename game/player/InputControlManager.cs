@@ -35,6 +35,14 @@ public sealed class InputControlManager : Component
 
     protected override void OnFrame()
     {
+        // A paused mission hears only that the finger is lifted, which fires nothing while the controls are away.
+        if (GameManager.instance?.IsPaused == true)
+        {
+            if (TouchControls.WentUp(FireButton))
+                ControllerManager.instance!.OnShootUpCall();
+            return;
+        }
+
         Horizontal_RawValue = TouchControls.GetAxis(HorizontalAxis);
         Vertical_RawValue = TouchControls.GetAxis(VerticalAxis);
         CrossHairAnimatorManager.instance?.IncreaseCrossHairSize_OnMove(Vertical_RawValue);

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Rookfall.Platform;
 
-internal enum Callback { Create, Enable, FirstFrame, PhysicsStep, Frame, AfterFrame, AppPause, AppQuit, Disable, Destroy }
+internal enum Callback { Create, Enable, FirstFrame, PhysicsStep, Frame, AfterFrame, AppPause, AppFocus, AppQuit, Disable, Destroy }
 
 [Flags]
 internal enum FrameCallbacks { None = 0, FirstFrame = 1, PhysicsStep = 2, Frame = 4, AfterFrame = 8 }

@@ -69,6 +69,7 @@ public abstract class Component : ISceneNode
                 case Callback.Frame: OnFrame(); break;
                 case Callback.AfterFrame: OnAfterFrame(); break;
                 case Callback.AppPause: OnAppPause(World.IsAppPaused); break;
+                case Callback.AppFocus: OnAppFocus(World.Input.HasFocus); break;
                 case Callback.AppQuit: OnAppQuit(); break;
                 case Callback.Disable: OnDisable(); break;
                 case Callback.Destroy: OnDestroy(); break;
@@ -95,6 +96,9 @@ public abstract class Component : ISceneNode
 
     /// <summary>The player has left the app, or has come back to it.</summary>
     protected virtual void OnAppPause(bool isPaused) { }
+
+    /// <summary>The window has lost the player's attention to another, or has it back. It is told before the frame that follows.</summary>
+    protected virtual void OnAppFocus(bool hasFocus) { }
 
     /// <summary>The game is being closed. What is set now is in the last save; nothing after this runs a frame.</summary>
     protected virtual void OnAppQuit() { }

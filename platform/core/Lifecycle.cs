@@ -73,6 +73,8 @@ internal sealed class Lifecycle(World world)
 
     public void NotifyAppPause(bool isPaused) => CallEveryRunning(Callback.AppPause, () => world.IsAppPaused == isPaused);
 
+    public void NotifyAppFocus(bool hasFocus) => CallEveryRunning(Callback.AppFocus, () => world.Input.HasFocus == hasFocus);
+
     public void NotifyAppQuit() => CallEveryRunning(Callback.AppQuit, static () => true);
 
     public void DestroyLater(SceneObject tree) => doomed.Enqueue(tree);

@@ -89,6 +89,18 @@ public sealed partial class World : IDisposable
         Preferences.SaveIfChanged();
     }
 
+    /// <summary>Tells the game that the window has lost the player's attention to another window, or has it back.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == Input.HasFocus)
+            return;
+
+        MakeCurrent();
+        Input.SetFocus(hasFocus);
+        Lifecycle.NotifyAppFocus(hasFocus);
+        Preferences.SaveIfChanged();
+    }
+
     /// <summary>Holds the game still, game time and real time alike, until the matching <see cref="Uncover"/>.</summary>
     public void Cover() => covers++;
 

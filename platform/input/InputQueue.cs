@@ -21,8 +21,6 @@ public sealed class InputQueue
     private uint keysHeld;
     private uint keysWaiting;
     private uint keysOfFrame;
-    private bool focusLostWaiting;
-    private bool focusLostOfFrame;
 
     /// <summary>The events that this frame handles, oldest first.</summary>
     public IReadOnlyList<PointerEvent> Events => ofFrame;
@@ -49,9 +47,6 @@ public sealed class InputQueue
 
     /// <summary>Whether the window has the player's attention: the keyboard goes to it, and it is not behind another.</summary>
     public bool HasFocus { get; private set; } = true;
-
-    /// <summary>Whether the window lost focus in this frame, as a phone's app does when it is sent to the background.</summary>
-    public bool WasFocusLost => focusLostOfFrame;
 
     public void Press(Vector2 position)
     {
@@ -88,11 +83,7 @@ public sealed class InputQueue
         keysHeld = isDown ? keysHeld | Bit(key) : keysHeld & ~Bit(key);
     }
 
-    public void SetFocus(bool hasFocus)
-    {
-        focusLostWaiting |= HasFocus && !hasFocus;
-        HasFocus = hasFocus;
-    }
+    internal void SetFocus(bool hasFocus) => HasFocus = hasFocus;
 
     public bool IsHeld(Key key) => (keysHeld & Bit(key)) != 0;
 
@@ -104,7 +95,6 @@ public sealed class InputQueue
         (ofFrame, waiting) = (waiting, ofFrame);
         waiting.Clear();
         (keysOfFrame, keysWaiting) = (keysWaiting, 0);
-        (focusLostOfFrame, focusLostWaiting) = (focusLostWaiting, false);
     }
 
     private static uint Bit(Key key) => 1u << (int)key;

@@ -100,12 +100,15 @@ public partial class Session : IDisposable
             throw new TimeoutException($"Still waiting after {seconds} s for: {description}");
     }
 
-    /// <summary>Leaves the app, as minimising the window does, and comes back later.</summary>
+    /// <summary>Leaves the app, as minimising the window does, and comes back later. The window loses focus and lets go of a press.</summary>
     public void LeaveFor(TimeSpan away)
     {
+        World.SetFocus(false);
+        World.Input.Release(World.Input.Position);
         World.SetAppPaused(true);
         Clock.Advance(away);
         World.SetAppPaused(false);
+        World.SetFocus(true);
     }
 
     /// <summary>Closes the game and opens it again, some time later.</summary>

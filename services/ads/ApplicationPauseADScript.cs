@@ -7,7 +7,8 @@ public sealed class ApplicationPauseADScript : Component
 {
     public const int RewardGold = 2;
 
-    private const float NoticeSeconds = 2;
+    // In real time: a player who comes back to a mission finds it paused, and the offer must not wait for the resume.
+    private static readonly Wait NoticeTime = Wait.RealSeconds(2);
 
     // Any launch but the first, which has no splash ad.
     private const int LaterLaunch = 3;
@@ -50,8 +51,7 @@ public sealed class ApplicationPauseADScript : Component
     {
         GameDataHandler.instance?.AddGoldProValue(RewardGold, "on_application_pause", StringsScript.Rewarded, Islevelcomplete: false);
         HeaderManager.instance?.SetGoldProTextValues();
-        AfterRIPanel.SetActive(true);
-        CallAfter(NoticeSeconds, () => AfterRIPanel.SetActive(false));
+        Start(Notice(AfterRIPanel, then: null));
     }
 
     protected override void OnFrame()
@@ -75,9 +75,13 @@ public sealed class ApplicationPauseADScript : Component
             Ads.ShowAppOpen();
     }
 
-    private void AnnounceRewardedAd()
+    private void AnnounceRewardedAd() => Start(Notice(BeforeRIPanel, then: ShowRewardedInterstitial));
+
+    private IEnumerator<Wait> Notice(SceneObject notice, Action? then)
     {
-        BeforeRIPanel.SetActive(true);
-        CallAfter(NoticeSeconds, ShowRewardedInterstitial);
+        notice.SetActive(true);
+        yield return NoticeTime;
+        notice.SetActive(false);
+        then?.Invoke();
     }
 }

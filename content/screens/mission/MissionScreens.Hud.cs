@@ -32,7 +32,7 @@ public sealed partial class MissionScreens
 
     private UiButton PauseButton() =>
         ui.PauseBtn = IconButton(Glyph.Pause, Tone.Plain).At(Anchor.TopLeft, 28, -28).FadingIn().Hidden()
-            .PressedByEscape(whenFocusIsLost: true);
+            .PressedByEscape();
 
     private SceneObject Counters() =>
         Group(

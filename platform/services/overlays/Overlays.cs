@@ -61,12 +61,8 @@ public sealed class Overlays(World world, IOverlayStyle style) : IFrameSystem
     /// <summary>Lets no press or key reach the game, until the matching <see cref="ReleasePresses"/>. The overlays still take them.</summary>
     internal void HoldPresses()
     {
-        if (pressHolds++ != 0)
-            return;
-
-        var view = Draw(style.Sheet);
-        view.Root.Add(new PassesLostFocus());
-        sheet = Open(new(new PressSheet(), view));
+        if (pressHolds++ == 0)
+            sheet = Open(new(new PressSheet(), Draw(style.Sheet)));
     }
 
     internal void ReleasePresses()

@@ -12,12 +12,6 @@ public sealed class EscapeAnswer : Component
     /// <summary>For a place where no button stands for the key.</summary>
     public Action? Act;
 
-    /// <summary>
-    /// Whether the window's losing focus answers too, as for the pause of a running game: a window behind another is what an app sent
-    /// to the background is. Where something else is topmost, losing focus does nothing.
-    /// </summary>
-    public bool AnswersLostFocus;
-
     protected override void OnEnable() => World.Use<EscapeKey>();
 
     internal void Answer()
@@ -30,8 +24,7 @@ public sealed class EscapeAnswer : Component
 }
 
 /// <summary>
-/// Hands each press of Escape to the topmost answer on the screen, and a loss of focus to it if it answers that too. It runs while an
-/// overlay holds the game, too.
+/// Hands each press of Escape to the topmost answer on the screen. It runs while an overlay holds the game, too.
 /// </summary>
 internal sealed class EscapeKey : IFrameSystem
 {
@@ -44,19 +37,17 @@ internal sealed class EscapeKey : IFrameSystem
 
     public void Run()
     {
-        bool isPressed = world.Input.WasPressed(Key.Escape);
-        if ((isPressed || world.Input.WasFocusLost) && Topmost(isPressed) is { } answer && (isPressed || answer.AnswersLostFocus))
+        if (world.Input.WasPressed(Key.Escape) && Topmost() is { } answer)
             world.Guard(answer.Answer);
     }
 
-    /// <summary>The answer that a press of the key, or else a loss of focus, reaches, or null where it reaches nothing.</summary>
-    private static EscapeAnswer? Topmost(bool isPressed)
+    /// <summary>The answer that a press reaches, or null where it reaches nothing.</summary>
+    private static EscapeAnswer? Topmost()
     {
         var canvases = World.Current.Use<CanvasStack>().BackToFront;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            bool isPassed = canvases[i] is WorldCanvas || !isPressed && canvases[i].Object.Get<PassesLostFocus>() is not null;
-            if (!isPassed && Reaches(canvases[i].Transform, out var answer))
+            if (canvases[i] is not WorldCanvas && Reaches(canvases[i].Transform, out var answer))
                 return answer;
         }
 
@@ -82,6 +73,3 @@ internal sealed class EscapeKey : IFrameSystem
         UiHitTest.BlockerOn(element, watcher: null) is { } blocker && !CanvasGroup.LetsPointerThrough(element.Transform)
         && Array.TrueForAll(Corners, blocker.Rect.Contains);
 }
-
-/// <summary>Marks a cover that keeps the key from what lies below it, but not a loss of focus: a game that goes on below still pauses.</summary>
-internal sealed class PassesLostFocus : Component;

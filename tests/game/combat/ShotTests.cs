@@ -92,7 +92,17 @@ public sealed class ShotTests
         Assert.Equal((0.0001f, false), (Time.Scale, last.IsDead));
         Assert.Empty(game.PressableButtons());
         if (leavesMeanwhile)
+        {
+            // The flight is timed in real seconds, and a pause holds it all the same.
+            var bullet = game.Find<SlowMotionBulletScript>().Transform;
             game.LeaveFor(TimeSpan.FromSeconds(2));
+            game.WatchAd();
+            var flying = bullet.Position;
+            game.Run(5);
+            Assert.Equal((true, false, flying), (game.MissionUi.PauseScreen.IsActive, last.IsDead, bullet.Position));
+            game.Tap(game.MissionUi.PauseScreenResumeBtn);
+            Assert.Equal(0.0001f, Time.Scale);
+        }
 
         game.RunUntil(() => last.IsDead, seconds: 5);
         Assert.Equal(1, Time.Scale);

@@ -149,6 +149,49 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void A_pause_holds_the_rifles_scope_up_and_its_rest_counts_on_only_in_play()
+    {
+        using var game = new Drill { Stops = [[-6, 6]] }.InCover();
+        game.Equip(game.Agent.MainWeaponChangeBtn);
+        game.PressFire();
+        game.Run(0.5);
+        game.LiftFinger();
+        game.Run(1);
+
+        game.Tap(game.MissionUi.PauseBtn);
+        game.Run(10);
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+
+        // The rest before the agent ducks is 200 frames, about 3.3 s, of play.
+        game.Run(1.5);
+        Assert.True(game.Agent.SniperScopeBaseObject.IsActive);
+        game.Run(1.5);
+        Assert.False(game.Agent.SniperScopeBaseObject.IsActive);
+    }
+
+    [Fact]
+    public void A_press_held_through_a_pause_turns_nothing_and_counts_no_time_held()
+    {
+        using var game = new Drill().InCover();
+        game.PressFire();
+        game.PressKey(Key.Escape);
+        game.Step();
+        var (view, held) = (game.Agent.PlayerCamera.Transform.Forward, game.Agent.WeaponDrawnFor);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.World.Input.Move(game.World.Input.Position + new Vector2(20, 5));
+            game.Step();
+        }
+
+        Assert.Equal((view, held), (game.Agent.PlayerCamera.Transform.Forward, game.Agent.WeaponDrawnFor));
+        game.LiftFinger();
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.Equal((false, 0), (game.MissionUi.PauseScreen.IsActive, game.Mission.TotalBulletFired));
+    }
+
+    [Fact]
     public void The_first_switch_of_guns_costs_a_video_and_each_gun_keeps_its_clip()
     {
         using var game = new Drill { SwitchCostsVideo = true }.InCover();

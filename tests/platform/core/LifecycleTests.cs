@@ -104,17 +104,18 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void Leaving_the_app_is_announced_and_a_cover_holds_the_game_still()
+    public void Leaving_the_app_and_its_window_losing_focus_are_announced_once_and_a_cover_holds_the_game_still()
     {
         using var game = TestGame.Empty();
         new SceneObject("Probe").Add(new Probe(calls));
         game.LeaveFor(TimeSpan.FromHours(1));
+        game.World.SetFocus(true);
         double before = Time.RealNow;
 
         game.World.Cover();
         game.Run(1);
 
-        Assert.Equal(["create", "enable", "left", "back"], calls);
+        Assert.Equal(["create", "enable", "unfocused", "left", "back", "focused"], calls);
         Assert.Equal(before, Time.RealNow);
     }
 

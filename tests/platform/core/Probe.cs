@@ -31,6 +31,8 @@ public sealed class Probe(List<string> calls, string name = "") : Component
 
     protected override void OnAppPause(bool isPaused) => Note(isPaused ? "left" : "back");
 
+    protected override void OnAppFocus(bool hasFocus) => Note(hasFocus ? "focused" : "unfocused");
+
     protected override void OnAppQuit()
     {
         Note("quit");

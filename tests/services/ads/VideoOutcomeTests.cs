@@ -144,9 +144,9 @@ public sealed class VideoOutcomeTests
         game.Tap(ui.Survival_HealthBtn);
         game.RunUntil(() => game.Ad is not null, seconds: 1);
         game.RunUntil(() => game.Ad is null);
-        game.World.Input.SetFocus(false);
+        game.World.SetFocus(false);
         game.Step();
-        game.World.Input.SetFocus(true);
+        game.World.SetFocus(true);
         Assert.True(ui.PauseScreen.IsActive);
 
         game.TapWhenReady(ui.PauseScreenResumeBtn, seconds: 3);
