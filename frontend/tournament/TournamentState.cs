@@ -42,21 +42,6 @@ public sealed class TournamentState
     public TimeSpan TimeLeft(int days) => Until(Start.AddDays(days));
 
     /// <summary>
-    /// Takes the whole days by which the clock now stands behind <paramref name="seen"/>, when the tournament's times were shown, off the
-    /// start, so that a clock set back by days leaves as long to wait as before; the day and the scores stay. What is less than a day
-    /// is never taken: today then ends up to a day later on the clock, and the player loses none of what was shown. Says whether it moved.
-    /// </summary>
-    public bool FollowTheClockBack(DateTime seen)
-    {
-        long days = Math.Min((seen - Clock.UtcNow).Ticks / TimeSpan.TicksPerDay, startUtc / TimeSpan.TicksPerDay);
-        if (days <= 0)
-            return false;
-
-        startUtc -= days * TimeSpan.TicksPerDay;
-        return true;
-    }
-
-    /// <summary>
     /// Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.
     /// </summary>
     public static TournamentState? FromJson(string json, int days, int participants)
