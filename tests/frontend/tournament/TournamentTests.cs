@@ -214,6 +214,48 @@ public sealed class TournamentTests : IDisposable
             (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
     }
 
+    // Set back by years, to the first day there is, or from the last year there is to the first, each timer still counts down to the
+    // stored end in full, every second, and fits its place.
+    [Theory]
+    [InlineData(null, "2022-03-01T09:00:00", "1832D 14H 59M", "43838:59:")]
+    [InlineData(null, "1970-01-01T00:00:00", "20884D 23H 59M", "501095:59:")]
+    [InlineData(null, "0001-01-01T00:00:00", "740046D 23H 59M", "17760983:59:")]
+    [InlineData("9999-12-20T12:00:00", "0001-01-01T00:00:00", "3652053D 23H 59M", "87649151:59:")]
+    public void Set_back_by_years_every_timer_counts_down_in_full_and_fits(string? started, string setBack, string button, string today)
+    {
+        if (started is not null)
+            game.Clock.AdjustTime(DateTimeOffset.Parse(started + "Z", CultureInfo.InvariantCulture));
+        game.OpenQuietMenu(level: 5);
+        game.Close();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(setBack + "Z", CultureInfo.InvariantCulture));
+        game.OpenMenu();
+
+        var shown = new List<string>();
+        Look();
+        game.Tap(Tournament.tournamentMenuBtn);
+        game.Run(1.5);
+        Look();
+        game.Tap(game.Button("LET'S GO"));
+        game.Run(1);
+        Look();
+        game.Tap(Tournament.leaderBoardBtn);
+        game.Run(4);
+        Look();
+        string before = Tournament.dayTimerText.Text;
+        game.Run(1);
+
+        Assert.Empty(shown);
+        Assert.NotEqual(before, Tournament.dayTimerText.Text);
+        Assert.All(
+            (UiText[])[Tournament.tournamentMenuBtn_TimerText, Tournament.tournamentTutorialScreen_TimerText],
+            timer => Assert.StartsWith(button, timer.Text));
+        Assert.All(
+            (UiText[])[Tournament.dayTimerText, Tournament.leaderboardBtn_dayTimerText],
+            timer => Assert.StartsWith(today, timer.Text));
+
+        void Look() => shown.AddRange(game.LayoutFaults());
+    }
+
     // The faces that the player wears are those that the league shows on the player's row, one for each agent.
     [Fact]
     public void No_bot_wears_an_agents_face()
