@@ -6,8 +6,9 @@ using UserEngagementContent.PointCountLeague;
 namespace Rookfall.Playtest;
 
 /// <summary>
-/// Holds the league and the tournament to the time that they gave the player, on the game's own clock, and their timers to their
-/// periods. A clock that is set back leaves the player as long to wait as before, so what is owed goes back with it.
+/// Holds the league and the tournament to the time that they gave the player, on the game's own clock, and their timers to what is
+/// left. A clock that is set back leaves the league's player as long to wait as before, so what it owes goes back with it, and no league
+/// timer shows more than its period. The tournament's end stays where its record put it when it began, however the clock goes.
 /// </summary>
 public sealed partial class EventWatch(Session session)
 {
@@ -34,8 +35,7 @@ public sealed partial class EventWatch(Session session)
 
     public SortedSet<string> Faults { get; } = [];
 
-    public void ClockSetBack(TimeSpan by) =>
-        (leagueOwed, tournamentOwed, setBackSinceResult) = (leagueOwed - by, tournamentOwed - by, setBackSinceResult + by);
+    public void ClockSetBack(TimeSpan by) => (leagueOwed, setBackSinceResult) = (leagueOwed - by, setBackSinceResult + by);
 
     /// <summary>Runs after every frame, so that no end goes by unseen.</summary>
     public void Follow()
@@ -94,7 +94,7 @@ public sealed partial class EventWatch(Session session)
         wasResultShown = isResultShown;
     }
 
-    // However the clock goes, the end comes no sooner than it was to.
+    // A tournament begins at the midnight of its first day, and nothing moves its end; it comes no sooner than it was to.
     private void FollowTheTournament(string json)
     {
         if (json == tournamentJson || json == "")
@@ -111,10 +111,14 @@ public sealed partial class EventWatch(Session session)
 
         if (isNext && tournamentCast is not null && now < tournamentOwed - Slack)
             Faults.Add($"The tournament ended at {now:s}, though it was to run until {tournamentOwed:s}.");
-        else if (!isNext && end < tournamentOwed - Slack)
-            Faults.Add($"The tournament's end was brought forward to {end:s}, though it was to run until {tournamentOwed:s}.");
 
-        (tournamentOwed, tournamentCast) = (end, cast);
+        if (isNext && tournamentCast is not null && start != now.Date)
+            Faults.Add($"The tournament that began at {now:s} starts at {start:s}, not at that day's midnight.");
+        else if (!isNext && end != tournamentOwed)
+            Faults.Add($"The tournament's end moved to {end:s}, though it was to run until {tournamentOwed:s}.");
+
+        if (isNext)
+            (tournamentOwed, tournamentCast) = (end, cast);
     }
 
     /// <summary>
