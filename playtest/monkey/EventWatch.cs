@@ -26,7 +26,7 @@ public sealed partial class EventWatch(Session session)
     // The next league is dated from when the result was shown, on the clock as it was then.
     private TimeSpan setBackSinceResult;
     private string tournamentJson = "";
-    private string? tournamentCast;
+    private DateTime? tournamentStart;
     private DateTime? tournamentOwed;
 
     // The tournament's timers, each held to the time left at the frame that wrote it.
@@ -94,31 +94,28 @@ public sealed partial class EventWatch(Session session)
         wasResultShown = isResultShown;
     }
 
-    // A tournament begins at the midnight of its first day, and nothing moves its end; it comes no sooner than it was to.
+    // Only a new tournament sets the start, at the midnight of its first day, once the last one's end has come. Two launches draw the
+    // same bots, so the start alone tells one tournament from the next.
     private void FollowTheTournament(string json)
     {
         if (json == tournamentJson || json == "")
             return;
 
         tournamentJson = json;
-        var record = JsonNode.Parse(json)!;
-        int days = session.FindAll<TournamentManager>().FirstOrDefault()?.tournamentDuration ?? 7;
-        var start = new DateTime(record["startUtc"]!.GetValue<long>(), DateTimeKind.Utc);
-        var end = start.AddDays(days);
-        string cast = string.Join(' ', record["participantDatas"]!.AsArray().Select(each => $"{each!["name"]}{each["avatarIndex"]}").Order());
+        var start = new DateTime(JsonNode.Parse(json)!["startUtc"]!.GetValue<long>(), DateTimeKind.Utc);
+        if (start == tournamentStart)
+            return;
+
         var now = session.Clock.GetUtcNow().UtcDateTime;
-        bool isNext = cast != tournamentCast;
-
-        if (isNext && tournamentCast is not null && now < tournamentOwed - Slack)
+        if (start < tournamentStart)
+            Faults.Add($"The tournament's start moved back to {start:s}, from {tournamentStart:s}.");
+        else if (tournamentStart is not null && now < tournamentOwed - Slack)
             Faults.Add($"The tournament ended at {now:s}, though it was to run until {tournamentOwed:s}.");
-
-        if (isNext && tournamentCast is not null && start != now.Date)
+        else if (tournamentStart is not null && start != now.Date)
             Faults.Add($"The tournament that began at {now:s} starts at {start:s}, not at that day's midnight.");
-        else if (!isNext && end != tournamentOwed)
-            Faults.Add($"The tournament's end moved to {end:s}, though it was to run until {tournamentOwed:s}.");
 
-        if (isNext)
-            (tournamentOwed, tournamentCast) = (end, cast);
+        int days = session.FindAll<TournamentManager>().FirstOrDefault()?.tournamentDuration ?? 7;
+        (tournamentStart, tournamentOwed) = (start, start.AddDays(days));
     }
 
     /// <summary>

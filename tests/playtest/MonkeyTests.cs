@@ -102,15 +102,16 @@ public sealed class MonkeyTests
         monkey.Watch.Follow();
 
         Assert.Equal(2, monkey.Watch.Faults.Count);
-        Assert.Contains(monkey.Watch.Faults, each => each.StartsWith("The tournament's end moved"));
+        Assert.Contains(monkey.Watch.Faults, each => each.StartsWith("The tournament's start moved back"));
         Assert.Contains(monkey.Watch.Faults, each => each.Contains($"(\"{text}\") {fault}"));
     }
 
     // At 01:00 on the third day the clock goes back a week and is put right, which leaves the tournament as it was. One that then ends
-    // at once, as one did when a set-back moved its start, ends five days early; and a new one may not be dated two days back.
+    // at once, as one did when a set-back moved its start, ends five days early; and the next, once it has ended, may not be dated
+    // two days back.
     [Theory]
     [InlineData(false, "The tournament ended at 2027-03-03T01:00:03, though it was to run until 2027-03-08T00:00:00.")]
-    [InlineData(true, "The tournament that began at 2027-03-03T01:00:03 starts at 2027-03-01T00:00:00, not at that day's midnight.")]
+    [InlineData(true, "The tournament that began at 2027-03-08T00:00:30 starts at 2027-03-06T00:00:00, not at that day's midnight.")]
     public void A_tournament_that_ends_before_the_time_it_gave_is_found_after_the_clock_was_put_right(bool isBackDated, string fault)
     {
         using var game = TestGame.Launch(level: 5);
@@ -127,7 +128,8 @@ public sealed class MonkeyTests
 
         if (isBackDated)
         {
-            EditTheRecord(game, record => record["participantDatas"]![0]!["avatarIndex"] = 99);
+            game.Clock.AdjustTime(Session.FirstMorning.Date.AddDays(7).AddSeconds(30));
+            EditTheRecord(game, record => record["startUtc"] = Session.FirstMorning.Date.AddDays(5).Ticks);
         }
         else
         {
