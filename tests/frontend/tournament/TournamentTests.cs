@@ -256,6 +256,17 @@ public sealed class TournamentTests : IDisposable
         void Look() => shown.AddRange(game.LayoutFaults());
     }
 
+    // A tournament begun in the calendar's last week ends with it, and its clock runs on meanwhile.
+    [Fact]
+    public void In_the_calendars_last_week_the_day_clock_runs_on()
+    {
+        game.Clock.AdjustTime(new(9999, 12, 28, 9, 0, 0, TimeSpan.Zero));
+        game.OpenQuietMenu(level: 5);
+        game.Run(2);
+
+        Assert.Equal(("03D 14H 59M", "14:59"), Timers());
+    }
+
     // The faces that the player wears are those that the league shows on the player's row, one for each agent.
     [Fact]
     public void No_bot_wears_an_agents_face()
