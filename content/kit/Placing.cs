@@ -13,6 +13,13 @@ public static class Placing
         /// <summary>Gives a fixed width and leaves the height as it is.</summary>
         public T Width(float width) => node.Along(Vector2.UnitX, stretches: false, new(width));
 
+        /// <summary>Leaves it as wide as what it holds, and no narrower than this.</summary>
+        public T AtLeast(float width)
+        {
+            node.RectOf().LeastWidth = width;
+            return node;
+        }
+
         public T Height(float height) => node.Along(Vector2.UnitY, stretches: false, new(height));
 
         /// <summary>Makes it as wide as its parent, less a margin on each side.</summary>

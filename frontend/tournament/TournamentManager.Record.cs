@@ -1,12 +1,9 @@
-using System.Globalization;
-
 // The tournament itself: its stored record, its bots and its days.
 public sealed partial class TournamentManager
 {
     public const string Tournament_JSON_Key = "Tournament_JSON";
     public const string LastTournamentStandingPrefsKey = "Tournament_PreviousStanding";
     public const string TutorialPrefsKey = "Tournament_TutorialScreensShown";
-    public const string ClockSeenPrefsKey = "Tournament_ClockSeen";
 
     private const string PlayerName = "YOU";
 
@@ -31,19 +28,6 @@ public sealed partial class TournamentManager
 
     public TournamentState tournamentState { get; private set; } = new();
 
-    /// <summary>
-    /// The clock when the record was last saved or found set back, in ticks. The times that the tournament showed count from it, so a
-    /// clock that stands behind it has been set back by at least as much.
-    /// </summary>
-    private static DateTime? ClockSeen
-    {
-        get => long.TryParse(Preferences.GetText(ClockSeenPrefsKey), NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
-            && ticks <= DateTime.MaxValue.Ticks
-                ? new DateTime(ticks, DateTimeKind.Utc)
-                : null;
-        set => Preferences.SetText(ClockSeenPrefsKey, value?.Ticks.ToString(CultureInfo.InvariantCulture) ?? "");
-    }
-
     private List<LeaderboardData> Participants => tournamentState.participantDatas;
 
     private LeaderboardData Player => Participants[GetPlayerStandingInTournament()];
@@ -60,15 +44,10 @@ public sealed partial class TournamentManager
             ? null
             : TournamentState.FromJson(Preferences.GetText(Tournament_JSON_Key), tournamentDuration, leaderboardRows.Length);
         tournamentState = stored ?? StartTournament();
-        FollowTheClockBack();
         AddPlayerScore();
     }
 
-    public void SaveTournamentData()
-    {
-        Preferences.SetText(Tournament_JSON_Key, tournamentState.ToJson());
-        ClockSeen = Clock.UtcNow;
-    }
+    public void SaveTournamentData() => Preferences.SetText(Tournament_JSON_Key, tournamentState.ToJson());
 
     public void AddPlayerScore()
     {
@@ -104,7 +83,6 @@ public sealed partial class TournamentManager
     /// <summary>The day clock. Days that were missed are caught up one to a tick.</summary>
     public void TickPerSecond()
     {
-        FollowTheClockBack();
         if (tournamentState.IsDayOver)
         {
             SetNextDay();
@@ -144,18 +122,6 @@ public sealed partial class TournamentManager
             // A standing that is still unclaimed stays.
             LastTournamentStanding = 0;
         }
-    }
-
-    /// <summary>A clock set back by days moves the start back as far. One set back by less is only noted, and takes nothing.</summary>
-    private void FollowTheClockBack()
-    {
-        if (ClockSeen is not { } seen || seen <= Clock.UtcNow)
-            return;
-
-        if (tournamentState.FollowTheClockBack(seen))
-            SaveTournamentData();
-        else
-            ClockSeen = Clock.UtcNow;
     }
 
     private int DrawAvatar() => Rng.Range(0, avatarSprites.Length);

@@ -32,29 +32,14 @@ public sealed class TournamentState
 
     /// <summary>Until the end of <see cref="DayOfTheClock"/>.</summary>
     [JsonIgnore]
-    public TimeSpan TimeLeftToday => Until(Start.AddDays(DayOfTheClock + 1));
+    public TimeSpan TimeLeftToday => Until(DaysIn(DayOfTheClock + 1));
 
     private DateTime Start => new(startUtc, DateTimeKind.Utc);
 
-    private DateTime NextMidnight => Start.AddDays(currentDayIndex + 1);
+    private DateTime NextMidnight => DaysIn(currentDayIndex + 1);
 
     /// <summary>Until the tournament's end, which lies its days after its start.</summary>
-    public TimeSpan TimeLeft(int days) => Until(Start.AddDays(days));
-
-    /// <summary>
-    /// Takes the whole days by which the clock now stands behind <paramref name="seen"/>, when the tournament's times were shown, off the
-    /// start, so that a clock set back by days leaves as long to wait as before; the day and the scores stay. What is less than a day
-    /// is never taken: today then ends up to a day later on the clock, and the player loses none of what was shown. Says whether it moved.
-    /// </summary>
-    public bool FollowTheClockBack(DateTime seen)
-    {
-        long days = Math.Min((seen - Clock.UtcNow).Ticks / TimeSpan.TicksPerDay, startUtc / TimeSpan.TicksPerDay);
-        if (days <= 0)
-            return false;
-
-        startUtc -= days * TimeSpan.TicksPerDay;
-        return true;
-    }
+    public TimeSpan TimeLeft(int days) => Until(DaysIn(days));
 
     /// <summary>
     /// Reads a stored record. One that is not a tournament of this many days and participants, the player among them, gives null.
@@ -75,6 +60,9 @@ public sealed class TournamentState
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, TournamentJson.Default.TournamentState);
+
+    /// <summary>So many days after the start; in the calendar's last week, its last instant.</summary>
+    private DateTime DaysIn(int days) => new(Math.Min(startUtc + (days * TimeSpan.TicksPerDay), DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     private static TimeSpan Until(DateTime end) => end - Clock.UtcNow is var left && left > TimeSpan.Zero ? left : TimeSpan.Zero;
 

@@ -6,8 +6,9 @@ using UserEngagementContent.PointCountLeague;
 namespace Rookfall.Playtest;
 
 /// <summary>
-/// Holds the league and the tournament to the time that they gave the player, on the game's own clock, and their timers to their
-/// periods. A clock that is set back leaves the player as long to wait as before, so what is owed goes back with it.
+/// Holds the league and the tournament to the time that they gave the player, on the game's own clock, and their timers to what is
+/// left. A clock that is set back leaves the league's player as long to wait as before, so what it owes goes back with it, and no league
+/// timer shows more than its period. The tournament's end stays where its record put it when it began, however the clock goes.
 /// </summary>
 public sealed partial class EventWatch(Session session)
 {
@@ -25,7 +26,7 @@ public sealed partial class EventWatch(Session session)
     // The next league is dated from when the result was shown, on the clock as it was then.
     private TimeSpan setBackSinceResult;
     private string tournamentJson = "";
-    private string? tournamentCast;
+    private DateTime? tournamentStart;
     private DateTime? tournamentOwed;
 
     // The tournament's timers, each held to the time left at the frame that wrote it.
@@ -34,8 +35,7 @@ public sealed partial class EventWatch(Session session)
 
     public SortedSet<string> Faults { get; } = [];
 
-    public void ClockSetBack(TimeSpan by) =>
-        (leagueOwed, tournamentOwed, setBackSinceResult) = (leagueOwed - by, tournamentOwed - by, setBackSinceResult + by);
+    public void ClockSetBack(TimeSpan by) => (leagueOwed, setBackSinceResult) = (leagueOwed - by, setBackSinceResult + by);
 
     /// <summary>Runs after every frame, so that no end goes by unseen.</summary>
     public void Follow()
@@ -94,27 +94,28 @@ public sealed partial class EventWatch(Session session)
         wasResultShown = isResultShown;
     }
 
-    // However the clock goes, the end comes no sooner than it was to.
+    // Only a new tournament sets the start, at the midnight of its first day, once the last one's end has come. Two launches draw the
+    // same bots, so the start alone tells one tournament from the next.
     private void FollowTheTournament(string json)
     {
         if (json == tournamentJson || json == "")
             return;
 
         tournamentJson = json;
-        var record = JsonNode.Parse(json)!;
-        int days = session.FindAll<TournamentManager>().FirstOrDefault()?.tournamentDuration ?? 7;
-        var start = new DateTime(record["startUtc"]!.GetValue<long>(), DateTimeKind.Utc);
-        var end = start.AddDays(days);
-        string cast = string.Join(' ', record["participantDatas"]!.AsArray().Select(each => $"{each!["name"]}{each["avatarIndex"]}").Order());
+        var start = new DateTime(JsonNode.Parse(json)!["startUtc"]!.GetValue<long>(), DateTimeKind.Utc);
+        if (start == tournamentStart)
+            return;
+
         var now = session.Clock.GetUtcNow().UtcDateTime;
-        bool isNext = cast != tournamentCast;
-
-        if (isNext && tournamentCast is not null && now < tournamentOwed - Slack)
+        if (start < tournamentStart)
+            Faults.Add($"The tournament's start moved back to {start:s}, from {tournamentStart:s}.");
+        else if (tournamentStart is not null && now < tournamentOwed - Slack)
             Faults.Add($"The tournament ended at {now:s}, though it was to run until {tournamentOwed:s}.");
-        else if (!isNext && end < tournamentOwed - Slack)
-            Faults.Add($"The tournament's end was brought forward to {end:s}, though it was to run until {tournamentOwed:s}.");
+        else if (tournamentStart is not null && start != now.Date)
+            Faults.Add($"The tournament that began at {now:s} starts at {start:s}, not at that day's midnight.");
 
-        (tournamentOwed, tournamentCast) = (end, cast);
+        int days = session.FindAll<TournamentManager>().FirstOrDefault()?.tournamentDuration ?? 7;
+        (tournamentStart, tournamentOwed) = (start, start.AddDays(days));
     }
 
     /// <summary>

@@ -162,7 +162,7 @@ public sealed class EventClockTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_clock_set_back_a_week_shows_no_timer_longer_than_its_period(bool isSetBackWhileRunning)
+    public void A_clock_set_back_a_week_holds_the_league_and_daily_timers_to_their_period_and_the_tournament_to_its_end(bool isSetBackWhileRunning)
     {
         using var game = TestGame.Launch(level: 9);
         game.Press(League.PointCountLeagueStartBtn);
@@ -188,15 +188,14 @@ public sealed class EventClockTests
         Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
         if (!isSetBackWhileRunning)
             Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
-        // Seconds passed since the tournament's times were shown, so the clock went back by less than seven whole days for all the game
-        // can tell: six are taken off, and today keeps the day that is left over.
-        Assert.Equal(("38:59", "07D 14H 59M"), (tournament.dayTimerText.Text[..5], tournament.tournamentMenuBtn_TimerText.Text));
+        // The tournament alone keeps its end where its record puts it, a week further off than it was.
+        Assert.Equal(("182:59", "13D 14H 59M"), (tournament.dayTimerText.Text[..6], tournament.tournamentMenuBtn_TimerText.Text));
         Assert.Empty(game.LayoutFaults());
 
-        // Each runs from here on as long as it showed, and no longer.
+        // Each runs from here on as long as it showed, the league and the daily rewards no longer.
         game.Clock.Advance(TimeSpan.FromHours(15));
         game.Run(1);
-        Assert.Equal((0, "23:59"), (tournament.tournamentState.currentDayIndex, tournament.dayTimerText.Text[..5]));
+        Assert.Equal((0, "167:59"), (tournament.tournamentState.currentDayIndex, tournament.dayTimerText.Text[..6]));
         game.LaunchAgain(TimeSpan.FromHours(32.9));
         Assert.False(League.WinRewardBaseMainBase.IsActive);
         game.LaunchAgain(TimeSpan.FromHours(0.1));

@@ -94,18 +94,63 @@ public sealed class MonkeyTests
         game.Run(1.1);
         Assert.Equal(1, tournament.tournamentState.currentDayIndex);
 
-        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddMinutes(-10));
-        monkey.Watch.ClockSetBack(TimeSpan.FromMinutes(10));
+        SetTheClockBack(game, monkey, TimeSpan.FromMinutes(10));
         game.Run(1.1);
         Assert.Empty(monkey.Watch.Faults);
         (timer == "Day timer" ? tournament.dayTimerText : tournament.tournamentMenuBtn_TimerText).Text = text;
-        var record = JsonNode.Parse(game.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key))!;
-        record["startUtc"] = record["startUtc"]!.GetValue<long>() - TimeSpan.TicksPerDay;
-        game.World.Preferences.SetText(TournamentManager.Tournament_JSON_Key, record.ToJsonString());
+        EditTheRecord(game, record => record["startUtc"] = record["startUtc"]!.GetValue<long>() - TimeSpan.TicksPerDay);
         monkey.Watch.Follow();
 
         Assert.Equal(2, monkey.Watch.Faults.Count);
-        Assert.Contains(monkey.Watch.Faults, each => each.StartsWith("The tournament's end was brought forward"));
+        Assert.Contains(monkey.Watch.Faults, each => each.StartsWith("The tournament's start moved back"));
         Assert.Contains(monkey.Watch.Faults, each => each.Contains($"(\"{text}\") {fault}"));
+    }
+
+    // At 01:00 on the third day the clock goes back a week and is put right, which leaves the tournament as it was. One that then ends
+    // at once, as one did when a set-back moved its start, ends five days early; and the next, once it has ended, may not be dated
+    // two days back.
+    [Theory]
+    [InlineData(false, "The tournament ended at 2027-03-03T01:00:03, though it was to run until 2027-03-08T00:00:00.")]
+    [InlineData(true, "The tournament that began at 2027-03-08T00:00:30 starts at 2027-03-06T00:00:00, not at that day's midnight.")]
+    public void A_tournament_that_ends_before_the_time_it_gave_is_found_after_the_clock_was_put_right(bool isBackDated, string fault)
+    {
+        using var game = TestGame.Launch(level: 5);
+        using var monkey = new Monkey(game, seed: 1);
+        var tournament = game.Find<TournamentManager>();
+        game.Clock.AdjustTime(Session.FirstMorning.Date.AddDays(2).AddHours(1));
+        game.Run(2.5);
+        Assert.Equal(2, tournament.tournamentState.currentDayIndex);
+        SetTheClockBack(game, monkey, TimeSpan.FromDays(7));
+        game.Run(0.5);
+        game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(7));
+        game.Run(0.5);
+        Assert.Empty(monkey.Watch.Faults);
+
+        if (isBackDated)
+        {
+            game.Clock.AdjustTime(Session.FirstMorning.Date.AddDays(7).AddSeconds(30));
+            EditTheRecord(game, record => record["startUtc"] = Session.FirstMorning.Date.AddDays(5).Ticks);
+        }
+        else
+        {
+            tournament.EndTournament();
+            tournament.LoadTournamentData(forceRestartTournament: true);
+        }
+
+        monkey.Watch.Follow();
+        Assert.Contains(fault, monkey.Watch.Faults);
+    }
+
+    private static void SetTheClockBack(TestGame game, Monkey monkey, TimeSpan by)
+    {
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - by);
+        monkey.Watch.ClockSetBack(by);
+    }
+
+    private static void EditTheRecord(TestGame game, Action<JsonNode> edit)
+    {
+        var record = JsonNode.Parse(game.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key))!;
+        edit(record);
+        game.World.Preferences.SetText(TournamentManager.Tournament_JSON_Key, record.ToJsonString());
     }
 }

@@ -19,7 +19,7 @@ internal sealed partial class TournamentScreens
                 14,
                 Title("DAY", 46, Palette.Quiet),
                 Manager.currentDayText = Title("", 56, Palette.Gold).FlushLeft().Flexible(),
-                Countdown(Manager.dayTimerText = Title("", 38)).Width(290)).Wide(),
+                Countdown(Manager.dayTimerText = Title("", 38)).AtLeast(290)).Wide(),
             Days(),
             Manager.leaderboardPopupScroller = List(8, [.. rows[..zone], PromotionLine(), .. rows[zone..]]).Sized(RowWidth + 44, 900),
             Manager.closeLeaderBoardBtn = CloseButton());

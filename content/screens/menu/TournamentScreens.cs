@@ -8,6 +8,8 @@ internal sealed partial class TournamentScreens
     // The hand's finger points up and a little to the left; turned so, it points left.
     private const float HandPointingLeft = 60;
 
+    private static readonly Insets TimerMargins = new(12, 0);
+
     private readonly BalanceBar balances;
 
     public TournamentScreens(SceneObject managers, MenuStage stage, SceneObject missionTab, BalanceBar balances)
@@ -37,7 +39,7 @@ internal sealed partial class TournamentScreens
                 Tone.Info,
                 Icon(Icons.Trophy, 84),
                 ButtonText("LEADERBOARD", Tone.Info, 46),
-                Countdown(Manager.leaderboardBtn_dayTimerText = Title("", 32)).Width(230),
+                Countdown(Manager.leaderboardBtn_dayTimerText = Title("", 32)).AtLeast(230),
                 Manager.leaderboardBtn_AlertIcon = AlertDot())
             .Sized(820, 132).At(Anchor.Bottom, 0, 214).Named("LEADERBOARD"),
         Manager.survivalModeBtn = Button(
@@ -57,7 +59,7 @@ internal sealed partial class TournamentScreens
             Rule(Icons.Target, "Hold the roof, wave after wave"),
             Rule(Icons.Star, "Each wave cleared: 2 points"),
             Rule(Icons.Gold, "Win gold after seven days"),
-            Countdown(Manager.tournamentTutorialScreen_TimerText = Title("", 38)).Width(380),
+            Countdown(Manager.tournamentTutorialScreen_TimerText = Title("", 38)).AtLeast(380),
             understood).Named("First visit");
         understood.Hiding(Manager.tournamentTutorialScreen);
         return Manager.tournamentTutorialScreen;
@@ -83,7 +85,8 @@ internal sealed partial class TournamentScreens
             .Holding(Group("Flight", [flight.collectionBase, .. flight.icons]).Having(flight).Having(new Passing()).Hidden()).Named("Tournament prize");
     }
 
-    private static SceneObject Countdown(UiText time) => Row(10, Icon(Icons.Clock, 46), time).Height(64).On(Skins.Glass);
+    /// <summary>It widens for what would not fit, as a clock set back by years leaves to count down.</summary>
+    private static SceneObject Countdown(UiText time) => Row(10, Icon(Icons.Clock, 46), time).Height(64).On(Skins.Glass, TimerMargins);
 
     private UiButton MenuButton() => Manager.tournamentMenuBtn = Pressable(Box(
         230,
@@ -92,7 +95,7 @@ internal sealed partial class TournamentScreens
         Icon(Icons.Medal, 122).Shifted(0, 22).Bobbing(0, 5, seconds: 2.2f),
         Title("SURVIVAL", 32, Tone.Gold.Light).At(Anchor.Bottom, 0, 42),
         Row(0, Manager.tournamentMenuBtn_TimerText = Title("", SmallestText))
-            .Sized(236, 50).On(Skins.Rounded).Tinted(Palette.Ink).At(Anchor.Bottom),
+            .Height(50).AtLeast(236).On(Skins.Rounded, TimerMargins).Tinted(Palette.Ink).At(Anchor.BottomLeft, -3),
         Manager.tournamentMenuBtn_AlertIcon = AlertDot().Shifted(-38, -8),
         Manager.tournamentMenuBtn_HandTutorial = SurvivalHint()))
         .Named("Tournament button").Sounding(ClickType.ShopPanalChanger).Reporting(to => to.SendAction_MissionScreen, "TournamentBtn");

@@ -52,7 +52,9 @@ public sealed partial class UiRect
     }
 
     internal float WidthIn(float room) =>
-        HugsWidth && Object.Get<IHasContentSize>() is { } content ? content.ContentWidth : room * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
+        HugsWidth && Object.Get<IHasContentSize>() is { } content
+            ? MathF.Max(LeastWidth, content.ContentWidth)
+            : room * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
 
     internal float HeightIn(float room, float width) =>
         HugsHeight && Object.Get<IHasContentSize>() is { } content

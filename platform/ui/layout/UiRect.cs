@@ -18,6 +18,9 @@ public sealed partial class UiRect : Component
     /// <summary>Whether the width is that of the object's text or layout.</summary>
     public bool HugsWidth { get; set => Change(ref field, value); }
 
+    /// <summary>The least width of a rectangle that hugs its width, so that it widens only for what would not fit.</summary>
+    public float LeastWidth { get; set => Change(ref field, value); }
+
     /// <summary>Whether the height is that of the object's text or layout.</summary>
     public bool HugsHeight { get; set => Change(ref field, value); }
 

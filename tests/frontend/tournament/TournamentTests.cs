@@ -104,17 +104,56 @@ public sealed class TournamentTests : IDisposable
         Assert.Empty(game.LayoutFaults());
     }
 
-    // Each step moves the clock by so many hours, and the player comes back to the menu or is in it. A clock set back leaves as long to
-    // wait as it showed, give or take less than a day, which is all the game cannot tell from time that passed. The first is a sequence
-    // that once cost a day: back across the second day's start, and then six days back and 20 minutes on.
+    // At 01:00 on the third day the button shows "04D 22H 59M". A clock set back leaves the start where it was, so the timers count
+    // down to the same end, today's in hours beyond a day, and once the clock is put right they show what they showed before. A week
+    // back once cost five days, three days back two.
+    [Theory]
+    [InlineData(7, true, "11D 22H 59M", "190:59")]
+    [InlineData(7, false, "11D 22H 59M", "190:59")]
+    [InlineData(3, true, "07D 22H 59M", "94:59")]
+    [InlineData(3, false, "07D 22H 59M", "94:59")]
+    public void A_clock_set_back_and_put_right_leaves_the_tournament_as_it_was(int daysBack, bool isBetweenLaunches, string button, string today)
+    {
+        game.OpenQuietMenu(level: 5);
+        var thirdDay = Session.FirstMorning.UtcDateTime.Date.AddDays(2).AddHours(1);
+        ComeBackAt(thirdDay);
+        string record = Preferences.GetText("Tournament_JSON");
+        Assert.Equal(("04D 22H 59M", "22:59"), Timers());
+
+        MoveTo(thirdDay.AddDays(-daysBack));
+        Assert.Equal((button, today), Timers());
+        Assert.Equal(record, Preferences.GetText("Tournament_JSON"));
+        Assert.Empty(game.LayoutFaults());
+
+        MoveTo(thirdDay);
+        Assert.Equal(("04D 22H 59M", "22:59"), Timers());
+        Assert.Equal(record, Preferences.GetText("Tournament_JSON"));
+
+        void MoveTo(DateTime utc)
+        {
+            if (isBetweenLaunches)
+            {
+                ComeBackAt(utc);
+            }
+            else
+            {
+                game.Clock.AdjustTime(new(utc.AddSeconds(8)));
+                game.Run(1.1);
+            }
+        }
+    }
+
+    // Each step moves the clock by so many hours, and the player comes back to the menu or is in it; the first once cost a day: back
+    // across the second day's start, and then six days back and 20 minutes on. The button shows the time to the same end throughout.
     [Theory]
     [InlineData(true, new[] { 30.0, -17, -143.66 })]
     [InlineData(false, new[] { 51.0, -72, -20, -50, 30 })]
     [InlineData(true, new[] { 39.1, -0.25, -30, 10, -100 })]
-    public void A_clock_set_back_by_days_never_brings_the_end_forward(bool isBetweenLaunches, double[] hours)
+    public void However_the_clock_goes_before_the_end_the_start_stays(bool isBetweenLaunches, double[] hours)
     {
         game.OpenQuietMenu(level: 5);
-        var end = End();
+        long start = Tournament.tournamentState.startUtc;
+        var end = new DateTime(start, DateTimeKind.Utc).AddDays(Tournament.tournamentDuration);
         foreach (double step in hours)
         {
             var moved = game.Clock.GetUtcNow().UtcDateTime.AddHours(step);
@@ -128,12 +167,104 @@ public sealed class TournamentTests : IDisposable
                 game.Run(1.1);
             }
 
-            var owed = step < 0 ? end.AddHours(step) : end;
-            Assert.InRange(End(), owed, owed.AddDays(1));
-            end = End();
+            var left = end - Clock.UtcNow;
+            Assert.Equal(start, Tournament.tournamentState.startUtc);
+            Assert.Equal($"{left.Days:00}D {left.Hours:00}H {left.Minutes:00}M", Tournament.tournamentMenuBtn_TimerText.Text);
         }
+    }
 
-        DateTime End() => new DateTime(Tournament.tournamentState.startUtc, DateTimeKind.Utc).AddDays(Tournament.tournamentDuration);
+    // The tournament ends as its seventh day ends by the clock, however the clock went meanwhile.
+    [Fact]
+    public void After_a_clock_set_back_the_tournament_ends_when_its_seventh_day_ends()
+    {
+        game.OpenQuietMenu(level: 5);
+        var end = Session.FirstMorning.UtcDateTime.Date.AddDays(7);
+        long start = Tournament.tournamentState.startUtc;
+        ComeBackAt(end.AddDays(-10));
+        ComeBackAt(end.AddMinutes(-1));
+        Assert.Equal((6, start, "00D 00H 00M"), (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc, Tournament.tournamentMenuBtn_TimerText.Text));
+
+        game.Run(60);
+        Assert.Equal((0, end.Ticks), (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
+    }
+
+    // A save from when a clock set back moved the start holds the clock that it last saw. That clock now stands days ahead: the record
+    // is read as it is, and a record that cannot be read starts a tournament at today's midnight.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_holds_the_clock_last_seen_keeps_its_start(bool isRecordDamaged)
+    {
+        game.OpenQuietMenu(level: 5);
+        long start = Tournament.tournamentState.startUtc;
+        long seen = game.Clock.GetUtcNow().AddDays(2.5).Ticks;
+        game.Store(saved =>
+        {
+            saved.SetText("Tournament_ClockSeen", seen.ToString(CultureInfo.InvariantCulture));
+            if (isRecordDamaged)
+                saved.SetText("Tournament_JSON", "{\"startUtc\":");
+        });
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.OpenMenu();
+        game.Run(2);
+
+        Assert.Equal(
+            (isRecordDamaged ? 0 : 1, isRecordDamaged ? Clock.UtcNow.Date.Ticks : start),
+            (Tournament.tournamentState.currentDayIndex, Tournament.tournamentState.startUtc));
+    }
+
+    // Set back by years, to the first day there is, or from the last year there is to the first, each timer still counts down to the
+    // stored end in full, every second, and fits its place.
+    [Theory]
+    [InlineData(null, "2022-03-01T09:00:00", "1832D 14H 59M", "43838:59:")]
+    [InlineData(null, "1970-01-01T00:00:00", "20884D 23H 59M", "501095:59:")]
+    [InlineData(null, "0001-01-01T00:00:00", "740046D 23H 59M", "17760983:59:")]
+    [InlineData("9999-12-20T12:00:00", "0001-01-01T00:00:00", "3652053D 23H 59M", "87649151:59:")]
+    public void Set_back_by_years_every_timer_counts_down_in_full_and_fits(string? started, string setBack, string button, string today)
+    {
+        if (started is not null)
+            game.Clock.AdjustTime(DateTimeOffset.Parse(started + "Z", CultureInfo.InvariantCulture));
+        game.OpenQuietMenu(level: 5);
+        game.Close();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(setBack + "Z", CultureInfo.InvariantCulture));
+        game.OpenMenu();
+
+        var shown = new List<string>();
+        Look();
+        game.Tap(Tournament.tournamentMenuBtn);
+        game.Run(1.5);
+        Look();
+        game.Tap(game.Button("LET'S GO"));
+        game.Run(1);
+        Look();
+        game.Tap(Tournament.leaderBoardBtn);
+        game.Run(4);
+        Look();
+        string before = Tournament.dayTimerText.Text;
+        game.Run(1);
+
+        Assert.Empty(shown);
+        Assert.NotEqual(before, Tournament.dayTimerText.Text);
+        Assert.All(
+            (UiText[])[Tournament.tournamentMenuBtn_TimerText, Tournament.tournamentTutorialScreen_TimerText],
+            timer => Assert.StartsWith(button, timer.Text));
+        Assert.All(
+            (UiText[])[Tournament.dayTimerText, Tournament.leaderboardBtn_dayTimerText],
+            timer => Assert.StartsWith(today, timer.Text));
+
+        void Look() => shown.AddRange(game.LayoutFaults());
+    }
+
+    // A tournament begun in the calendar's last week ends with it, and its clock runs on meanwhile.
+    [Fact]
+    public void In_the_calendars_last_week_the_day_clock_runs_on()
+    {
+        game.Clock.AdjustTime(new(9999, 12, 28, 9, 0, 0, TimeSpan.Zero));
+        game.OpenQuietMenu(level: 5);
+        game.Run(2);
+
+        Assert.Equal(("03D 14H 59M", "14:59"), Timers());
     }
 
     // The faces that the player wears are those that the league shows on the player's row, one for each agent.
@@ -287,6 +418,9 @@ public sealed class TournamentTests : IDisposable
     /// <summary>Where in the list each participant's face is.</summary>
     private int[] FacesOf(string[] names) =>
         [.. names.Select(name => Array.IndexOf(Tournament.avatarSprites, Tournament.leaderboardRows.Single(row => row.nameText.Text == name).avatarImage.Sprite))];
+
+    private (string Button, string Today) Timers() =>
+        (Tournament.tournamentMenuBtn_TimerText.Text, Tournament.dayTimerText.Text[..^3]);
 
     private void ComeBackAt(DateTime utc)
     {

@@ -98,4 +98,19 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(SmallestText, boxed.ShownSize);
         Assert.True(boxed.Overflows);
     }
+
+    [Fact]
+    public void A_row_with_a_least_width_widens_only_for_what_would_not_fit()
+    {
+        var figure = Label("12");
+        var pill = Row(0, figure).AtLeast(300).On(Skins.Glass, new(20, 0)).At(Anchor.BottomLeft);
+        Canvas("Test", 1, pill);
+        Assert.Equal(300, pill.RectOf().Size.X);
+
+        figure.Text = "1234567890123";
+        game.Step();
+        Assert.InRange(figure.Rect.Size.X, 261, 1000);
+        Assert.Equal(figure.Rect.Size.X + 40, pill.RectOf().Size.X, 0.01f);
+        Assert.Equal(0, pill.RectOf().ScreenRect.X);
+    }
 }
