@@ -132,8 +132,16 @@ public abstract class FullScreenAdapter : AdAdapter
     {
         PrintEvent(Texts.Rewarded, reward.Amount, reward.Type);
         isRewardOnItsWay = true;
-        CallAfter(RewardDelay, GiveReward);
+        Start(GiveRewardSoon());
         CallAfter(ShowingLingers, DisableAdsShowingBool);
+    }
+
+    // In real time, so that a video watched over a paused mission, as the one offered on coming back is, pays while the mission
+    // waits, and is not lost to a quit before it is resumed.
+    private IEnumerator<Wait> GiveRewardSoon()
+    {
+        yield return Wait.RealSeconds(RewardDelay);
+        GiveReward();
     }
 
     private void HoldPresses()
@@ -151,8 +159,8 @@ public abstract class FullScreenAdapter : AdAdapter
         App.Service<ISystemUi>().ReleasePresses();
     }
 
-    // A network may report the reward a little after the close. The waits are in real time: should game time stand still meanwhile,
-    // as under a pause, the reward comes once it runs again, and the screen must take presses until then.
+    // A network may report the reward a little after the close. The waits are in real time, as the reward's own is, so that a game
+    // that stands still meanwhile, as under a pause, cannot keep its screen from taking presses.
     private IEnumerator<Wait> LetPressesThroughSoon(int show)
     {
         yield return Wait.RealSeconds(ShowingLingers);

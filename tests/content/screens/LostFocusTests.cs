@@ -123,11 +123,11 @@ public sealed class LostFocusTests
         game.RunUntil(() => game.Ad is not null, seconds: 3);
         game.WatchAd();
         game.Run(5);
-        Assert.Equal((true, 0f), (game.MissionUi.PauseScreen.IsActive, Time.Scale));
+        Assert.Equal((true, 0f, gold + 2), (game.MissionUi.PauseScreen.IsActive, Time.Scale, game.Gold));
 
-        // The reward is handed over in game time, which runs again with the resume.
-        game.Tap(game.MissionUi.PauseScreenResumeBtn);
-        game.RunUntil(() => game.Gold == gold + 2, seconds: 1);
+        // Paid before the resume, it is not lost to a quit from the pause.
+        game.LaunchAgain();
+        Assert.Equal(gold + 2, game.Gold);
     }
 
     [Theory]

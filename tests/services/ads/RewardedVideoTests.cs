@@ -91,14 +91,14 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void A_reward_held_up_by_stopped_game_time_leaves_the_screen_its_presses_and_comes_when_the_game_runs()
+    public void A_reward_comes_and_gives_the_screen_its_presses_back_while_game_time_stands_still()
     {
         using var game = AdFamilies.Launch(AdFamily.Mediated);
         AskForVideo();
         game.RunUntil(() => game.Ad is null);
         game.World.Time.Scale = 0;
-        game.Run(3);
-        Assert.Equal((0, false), (rewards, HoldsPresses(game)));
+        game.Run(1);
+        Assert.Equal((1, false), (rewards, HoldsPresses(game)));
 
         game.World.Time.Scale = 1;
         game.Run(1);
