@@ -11,12 +11,25 @@ public sealed record AnalyticsEvent(DateTimeOffset Time, string Service, string 
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
     };
 
     /// <summary>A value of the event's data, as text.</summary>
     public string? this[string key] => Data[key]?.ToString();
 
-    public static AnalyticsEvent Parse(string line) => JsonSerializer.Deserialize<AnalyticsEvent>(line, Format)!;
+    /// <summary>The event that a line holds, or null for a line that is not a whole event: one cut off, or run into the next.</summary>
+    public static AnalyticsEvent? TryParse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<AnalyticsEvent>(line, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     public string ToJson() =>
         new JsonObject { ["time"] = Time, ["service"] = Service, ["name"] = Name, ["data"] = Data.DeepClone() }.ToJsonString(Format);
@@ -103,20 +116,7 @@ public sealed class EventLog : IFrameSystem, IDisposable
 
         foreach (string line in LinesWithCredits())
         {
-            if (!isWanted(CreditOf(line)!))
-                continue;
-
-            AnalyticsEvent? recorded = null;
-            try
-            {
-                recorded = AnalyticsEvent.Parse(line);
-            }
-            catch (JsonException)
-            {
-                // A line that a full disk cut short tells nothing more than its credit.
-            }
-
-            if (recorded is not null)
+            if (isWanted(CreditOf(line)!) && AnalyticsEvent.TryParse(line) is { } recorded)
                 yield return recorded;
         }
     }
