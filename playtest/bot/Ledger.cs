@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Rookfall.Platform.Services;
 using VornhalMediation;
 
@@ -57,12 +56,10 @@ public sealed class Ledger
         var saved = session.World.Preferences;
         string game = saved.GetText(GameDataHandler.CreditGameKey);
         var sums = told.SumsOf(game);
-        var untold = from entry in JsonNode.Parse(saved.GetText(GameDataHandler.UntoldCreditsKey, "[]"))!.AsArray().OfType<JsonObject>()
-                     let credit = (string)entry["credit"]!
-                     where GameDataHandler.GameOf(credit) == game && !told.Has(credit)
-                     select (Flow: (string)entry["flow"]!, Asset: (string)entry["assets"]!, Amount: (long)entry["amount"]!);
-        foreach (var (flow, asset, amount) in untold)
-            sums[(flow, asset)] = sums.GetValueOrDefault((flow, asset)) + amount;
+        var untold = GameDataHandler.ReadUntold(saved.GetText(GameDataHandler.UntoldCreditsKey)).Credits
+            .Where(each => GameDataHandler.GameOf(each.Credit) == game && !told.Has(each.Credit));
+        foreach (var each in untold)
+            sums[(each.Flow, each.Asset)] = sums.GetValueOrDefault((each.Flow, each.Asset)) + each.Amount;
 
         var unexplained = new (string Asset, int Balance)[] { ("money", session.Money), ("gold", session.Gold), ("health", session.MedKits) }
             .ToDictionary(each => each.Asset, each => each.Balance - Sum("earn_asset", each.Asset) + Sum("spend_asset", each.Asset));
