@@ -66,20 +66,44 @@ public sealed partial class GameDataHandler
 
     private static Balance BalanceOf(string asset) => ((Balance[])[Money, Gold, MedKits]).Single(each => each.AssetWord == asset);
 
+    /// <summary>
+    /// The credits that a save holds as untold, and the entries of its list that are not credits, such as those of a save edited by hand.
+    /// </summary>
+    public static (List<UntoldCredit> Credits, List<string> Unreadable) ReadUntold(string saved)
+    {
+        var (credits, unreadable) = (new List<UntoldCredit>(), new List<string>());
+        if (saved == "")
+            return (credits, unreadable);
+
+        JsonNode? list;
+        try
+        {
+            list = JsonNode.Parse(saved);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            list = null;
+        }
+
+        if (list is not JsonArray entries)
+            return (credits, [saved]);
+
+        foreach (var entry in entries)
+        {
+            if (UntoldCredit.Read(entry) is { } credit)
+                credits.Add(credit);
+            else
+                unreadable.Add(entry?.ToJsonString() ?? "null");
+        }
+
+        return (credits, unreadable);
+    }
+
     /// <param name="isStored">False for one of many credits made at once, which are stored together once they are all told.</param>
     private void Tell(string flow, string? credit, int level, Balance balance, int amount, string source, string type, bool isStored = true)
     {
-        var parameters = new JsonObject
-        {
-            ["flow"] = flow,
-            ["credit"] = string.IsNullOrEmpty(credit) ? NewCredit() : credit,
-            ["level"] = level,
-            ["assets"] = balance.AssetWord,
-            ["amount"] = amount,
-            ["source"] = source,
-            ["type"] = type,
-        };
-        untold.Add(new(parameters, Saved.NextSnapshot));
+        var told = new UntoldCredit(flow, string.IsNullOrEmpty(credit) ? NewCredit() : credit, level, balance.AssetWord, amount, source, type);
+        untold.Add(new(told, Saved.NextSnapshot));
         if (isStored)
             StoreUntold();
     }
@@ -109,14 +133,11 @@ public sealed partial class GameDataHandler
                 continue;
 
             each.IsSent = true;
-            var (level, asset, amount, source, type) = ((int)each.Parameters["level"]!, Text("assets"), (int)each.Parameters["amount"]!,
-                Text("source"), Text("type"));
-            if (Text("flow") == Earned)
-                services.EarnAssetsAttributionGameEvent(level, asset, amount, source, type, each.Credit);
+            var (flow, credit, level, asset, amount, source, type) = each.Told;
+            if (flow == Earned)
+                services.EarnAssetsAttributionGameEvent(level, asset, amount, source, type, credit);
             else
-                services.SpendAssetsAttributionGameEvent(level, asset, amount, source, type, each.Credit);
-
-            string Text(string key) => (string)each.Parameters[key]!;
+                services.SpendAssetsAttributionGameEvent(level, asset, amount, source, type, credit);
         }
 
         if (recorded > 0)
@@ -128,7 +149,7 @@ public sealed partial class GameDataHandler
         if (untold.Count == 0)
             Saved.Delete(UntoldCreditsKey);
         else
-            Preferences.SetText(UntoldCreditsKey, new JsonArray([.. untold.Select(each => each.Parameters.DeepClone())]).ToJsonString());
+            Preferences.SetText(UntoldCreditsKey, new JsonArray([.. untold.Select(each => each.Told.ToJson())]).ToJsonString());
     }
 
     // A save from before credits had ids starts its game at its next launch.
@@ -138,25 +159,20 @@ public sealed partial class GameDataHandler
             Preferences.SetText(CreditGameKey, AttributionEventScript.NewGame());
     }
 
-    // What the save still holds untold was saved before this launch, and is sent as soon as the service can take it.
+    // What the save still holds untold was saved before this launch, and is sent as soon as the service can take it. What is not a
+    // credit there (the save was edited by hand) cannot be told, and is dropped.
     private void LoadUntold()
     {
         untold.Clear();
-        string saved = Preferences.GetText(UntoldCreditsKey);
-        if (saved == "")
-            return;
+        var (credits, unreadable) = ReadUntold(Preferences.GetText(UntoldCreditsKey));
+        untold.AddRange(credits.Select(each => new Untold(each, Snapshot: 0)));
+        if (unreadable.Count > 0)
+        {
+            Log.Error($"The save holds untold credits that cannot be read, which are dropped: {string.Join(", ", unreadable)}");
+            StoreUntold();
+        }
 
-        try
-        {
-            foreach (var parameters in JsonNode.Parse(saved)!.AsArray().OfType<JsonObject>())
-                untold.Add(new((JsonObject)parameters.DeepClone(), Snapshot: 0));
-            GiveUpOldest();
-        }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
-        {
-            Log.Error($"The untold credits of the save are unreadable: {exception.Message}");
-            Saved.Delete(UntoldCreditsKey);
-        }
+        GiveUpOldest();
     }
 
     /// <summary>
@@ -211,10 +227,58 @@ public sealed partial class GameDataHandler
         }
     }
 
-    private sealed record Untold(JsonObject Parameters, long Snapshot)
+    private sealed record Untold(UntoldCredit Told, long Snapshot)
     {
         public bool IsSent { get; set; }
 
-        public string Credit => (string)Parameters["credit"]!;
+        public string Credit => Told.Credit;
     }
+}
+
+/// <summary>A credit whose event is not recorded yet, as the save holds it.</summary>
+/// <param name="Flow">The event's name: earn_asset or spend_asset.</param>
+public sealed record UntoldCredit(string Flow, string Credit, int Level, string Asset, int Amount, string Source, string Type)
+{
+    private static readonly string[] Flows = ["earn_asset", "spend_asset"];
+    private static readonly string[] Assets = ["money", "gold", "health"];
+
+    public JsonObject ToJson() => new()
+    {
+        ["flow"] = Flow,
+        ["credit"] = Credit,
+        ["level"] = Level,
+        ["assets"] = Asset,
+        ["amount"] = Amount,
+        ["source"] = Source,
+        ["type"] = Type,
+    };
+
+    /// <summary>The credit that an entry of the saved list holds, or null if it is not one.</summary>
+    public static UntoldCredit? Read(JsonNode? entry)
+    {
+        try
+        {
+            return entry is JsonObject saved
+                && Text(saved, "flow") is { } flow && Flows.Contains(flow)
+                && Text(saved, "credit") is { Length: > 0 } credit
+                && Whole(saved, "level") is { } level
+                && Text(saved, "assets") is { } asset && Assets.Contains(asset)
+                && Whole(saved, "amount") is { } amount
+                && Text(saved, "source") is { } source
+                && Text(saved, "type") is { } type
+                    ? new(flow, credit, level, asset, amount, source, type)
+                    : null;
+        }
+        catch (ArgumentException)
+        {
+            // A key given twice.
+            return null;
+        }
+    }
+
+    private static string? Text(JsonObject saved, string key) =>
+        saved[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    private static int? Whole(JsonObject saved, string key) =>
+        saved[key] is JsonValue value && value.TryGetValue(out int number) ? number : null;
 }

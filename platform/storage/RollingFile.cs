@@ -1,10 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Rookfall.Platform;
 
 /// <summary>
 /// A text file that grows by lines and, at its limit, moves aside to <c>name.1</c>. Any thread may append. A line that cannot be
-/// written is dropped: a full disk must not stop the game.
+/// written is dropped: a full disk must not stop the game. Each line starts on a line of its own, also after a line that a kill cut off.
 /// </summary>
 public sealed class RollingFile(string path, long limit = RollingFile.TenMegabytes) : IDisposable
 {
@@ -12,26 +13,35 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
 
     private readonly Lock gate = new();
     private FileStream? stream;
+    private bool isCutOff;
     private bool isClosed;
 
     /// <summary>Called once a line has been handed to the disk, so that a test can have the disk refuse it partway.</summary>
     internal Action? AfterWrite { get; set; }
 
     /// <summary>Appends a line, and says whether the disk took it.</summary>
-    public bool AppendLine(string line)
+    public bool AppendLine(string line) => AppendLine(line, out _);
+
+    /// <summary>Appends a line, and says whether the disk took it, and if not, why.</summary>
+    public bool AppendLine(string line, [NotNullWhen(false)] out Exception? refusal)
     {
+        refusal = null;
         lock (gate)
         {
             if (isClosed)
+            {
+                refusal = new ObjectDisposedException(path);
                 return false;
+            }
 
             long end = 0;
             try
             {
-                stream ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                stream ??= Open();
                 end = stream.Position;
-                stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                stream.Write(Encoding.UTF8.GetBytes(isCutOff ? "\n" + line + "\n" : line + "\n"));
                 AfterWrite?.Invoke();
+                isCutOff = false;
                 if (stream.Position >= limit)
                 {
                     CloseStream();
@@ -44,6 +54,7 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             {
                 CutBackTo(end);
                 CloseStream();
+                refusal = exception;
                 return false;
             }
         }
@@ -56,6 +67,27 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             isClosed = true;
             CloseStream();
         }
+    }
+
+    // A kill in the middle of a write leaves the file without its last newline. The part stays a line of its own, which nobody can read,
+    // rather than run into the next line and spoil it too.
+    private FileStream Open()
+    {
+        isCutOff = EndsCutOff();
+        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    private bool EndsCutOff()
+    {
+        if (!File.Exists(path))
+            return false;
+
+        using var reader = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (reader.Length == 0)
+            return false;
+
+        reader.Seek(-1, SeekOrigin.End);
+        return reader.ReadByte() != '\n';
     }
 
     // A full disk takes as much of a line as it has room for. The part would run into the next line and spoil both, so it goes, and

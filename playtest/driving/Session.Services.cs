@@ -26,17 +26,24 @@ public partial class Session
     /// <summary>Waits for an ad and closes it at once; then as <see cref="WatchAd"/>.</summary>
     public void CloseAd() => SeeAdOut(() => Tap(FindAll<UiButton>().Last(button => button.IsRunning && button.Object.Name == "Close ad")));
 
-    /// <summary>The events of all launches so far, as <c>events.jsonl</c> has them once the open game has told the credits it has saved.</summary>
+    /// <summary>The events of all launches so far, as <c>events.jsonl</c> has them once the open game has told the credits it has saved. A line
+    /// that is not a whole event, such as one cut off by a kill, is passed over, as the game passes it over.</summary>
     public List<AnalyticsEvent> Events(string? service = null)
     {
-        if (OpenWorld is { } world)
-        {
-            world.MakeCurrent();
-            GameDataHandler.instance?.TellSavedCredits();
-            world.Find<EventLog>()?.Flush();
-        }
+        TellEvents();
+        return [.. LinesOf(EventLog.FileName).Select(AnalyticsEvent.TryParse).OfType<AnalyticsEvent>()
+            .Where(each => service is null || each.Service == service)];
+    }
 
-        return [.. LinesOf(EventLog.FileName).Select(AnalyticsEvent.Parse).Where(each => service is null || each.Service == service)];
+    /// <summary>Has the open game tell the credits it has saved and write its events, as the next frame would.</summary>
+    public void TellEvents()
+    {
+        if (OpenWorld is not { } world)
+            return;
+
+        world.MakeCurrent();
+        GameDataHandler.instance?.TellSavedCredits();
+        world.Find<EventLog>()?.Flush();
     }
 
     public List<AnalyticsEvent> Events(AttributionEventType type) =>

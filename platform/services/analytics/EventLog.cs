@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -11,12 +13,25 @@ public sealed record AnalyticsEvent(DateTimeOffset Time, string Service, string 
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
     };
 
     /// <summary>A value of the event's data, as text.</summary>
     public string? this[string key] => Data[key]?.ToString();
 
-    public static AnalyticsEvent Parse(string line) => JsonSerializer.Deserialize<AnalyticsEvent>(line, Format)!;
+    /// <summary>The event that a line holds, or null for a line that is not a whole event: one cut off, or run into the next.</summary>
+    public static AnalyticsEvent? TryParse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<AnalyticsEvent>(line, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     public string ToJson() =>
         new JsonObject { ["time"] = Time, ["service"] = Service, ["name"] = Name, ["data"] = Data.DeepClone() }.ToJsonString(Format);
@@ -25,7 +40,8 @@ public sealed record AnalyticsEvent(DateTimeOffset Time, string Service, string 
 /// <summary>
 /// Where the local analytics services send their events: <c>events.jsonl</c>, written once a frame. Nothing leaves the machine.
 /// An event that carries a credit id (<see cref="CreditKey"/>) is written once: one sent again, such as a credit that a save still
-/// holds as untold, is dropped.
+/// holds as untold, is dropped. Only a whole line records its credit. While the file refuses lines, the events of credits are kept and
+/// tried again every second, and the others are lost; the log says once that the file refuses them, and once that it takes them again.
 /// </summary>
 public sealed class EventLog : IFrameSystem, IDisposable
 {
@@ -33,6 +49,8 @@ public sealed class EventLog : IFrameSystem, IDisposable
 
     /// <summary>The key of the data value that names one earning or spending of a balance.</summary>
     public const string CreditKey = "credit_id";
+
+    private const int FramesBetweenRetries = FrameClock.FramesPerSecond;
 
     private static readonly string CreditMark = $"\"{CreditKey}\":\"";
 
@@ -45,11 +63,15 @@ public sealed class EventLog : IFrameSystem, IDisposable
     private readonly HashSet<string> told;
     private readonly HashSet<string> settled;
 
+    // Why the file refused the last lines, until it takes them again.
+    private Exception? refusal;
+    private int framesSinceRefusal;
+
     public EventLog(World world, ServiceSettings settings)
     {
         (this.world, this.settings) = (world, settings);
         file = new(world.PathOf(FileName));
-        settled = [.. LinesWithCredits().Select(line => CreditOf(line)!)];
+        settled = [.. CreditsRecorded().Select(recorded => recorded.Credit)];
         told = [.. settled];
     }
 
@@ -61,7 +83,11 @@ public sealed class EventLog : IFrameSystem, IDisposable
 
     public FramePhase Phase => FramePhase.Presentation;
 
-    public void Run() => Flush();
+    public void Run()
+    {
+        if (refusal is null || ++framesSinceRefusal >= FramesBetweenRetries)
+            Flush();
+    }
 
     public void Flush()
     {
@@ -69,9 +95,32 @@ public sealed class EventLog : IFrameSystem, IDisposable
             return;
 
         // The lines go in one piece, so a full disk takes all of them or none.
-        if (file.AppendLine(string.Join('\n', unwritten.Select(each => each.Line))))
-            settled.UnionWith(unwritten.Select(each => each.Credit).OfType<string>());
+        framesSinceRefusal = 0;
+        if (!file.AppendLine(string.Join('\n', unwritten.Select(each => each.Line)), out var refused))
+        {
+            if (refusal is null)
+            {
+                world.Log.Error(
+                    $"{FileName} cannot be written: {refused.AsSaveFailure.Reason}. The events of credits are kept and tried again every "
+                    + $"second; the others are lost. ({refused.Message})");
+            }
+
+            refusal = refused;
+            unwritten.RemoveAll(each => each.Credit is null);
+            return;
+        }
+
+        var credits = unwritten.Select(each => each.Credit).OfType<string>().ToList();
+        settled.UnionWith(credits);
         unwritten.Clear();
+        if (refusal is not null)
+        {
+            world.Log.Error(
+                $"{FileName} can be written again, and has the {credits.Count} credits kept meanwhile; it could not be written because "
+                + $"{refusal.AsSaveFailure.Reason}.");
+        }
+
+        refusal = null;
     }
 
     public void Dispose()
@@ -101,22 +150,9 @@ public sealed class EventLog : IFrameSystem, IDisposable
         if (!told.Any(isWanted))
             yield break;
 
-        foreach (string line in LinesWithCredits())
+        foreach (var (credit, line) in CreditsRecorded())
         {
-            if (!isWanted(CreditOf(line)!))
-                continue;
-
-            AnalyticsEvent? recorded = null;
-            try
-            {
-                recorded = AnalyticsEvent.Parse(line);
-            }
-            catch (JsonException)
-            {
-                // A line that a full disk cut short tells nothing more than its credit.
-            }
-
-            if (recorded is not null)
+            if (isWanted(credit) && AnalyticsEvent.TryParse(line) is { } recorded)
                 yield return recorded;
         }
     }
@@ -152,8 +188,9 @@ public sealed class EventLog : IFrameSystem, IDisposable
         return new([.. Enumerable.Range(0, 16).Select(_ => (byte)random.Range(0, byte.MaxValue + 1))]);
     }
 
-    // Only the lines of credits are read whole: the rest of a file of ten megabytes is passed over.
-    private IEnumerable<string> LinesWithCredits()
+    // Only a whole line records its credit: not one that a kill cut off, nor one that ran into such a part. Only the lines of credits are
+    // read whole: the rest of a file of ten megabytes is passed over.
+    private IEnumerable<(string Credit, string Line)> CreditsRecorded()
     {
         foreach (string path in (string[])[world.PathOf(FileName) + ".1", world.PathOf(FileName)])
         {
@@ -174,9 +211,63 @@ public sealed class EventLog : IFrameSystem, IDisposable
 
             foreach (string line in lines)
             {
-                if (CreditOf(line) is not null)
-                    yield return line;
+                if (CreditOfWhole(line) is { } credit)
+                    yield return (credit, line);
             }
+        }
+    }
+
+    // The credit of a line that is a whole event, read as AnalyticsEvent.TryParse would take it, but without building the event: a
+    // launch reads tens of thousands.
+    internal static string? CreditOfWhole(string line)
+    {
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(line.Length));
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.AsSpan(0, Encoding.UTF8.GetBytes(line, bytes)));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+
+            var (hasTime, hasService, hasName, hasData) = (false, false, false, false);
+            string? credit = null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool isTime = reader.ValueTextEquals("time"u8), isService = reader.ValueTextEquals("service"u8);
+                bool isName = reader.ValueTextEquals("name"u8), isData = reader.ValueTextEquals("data"u8);
+                reader.Read();
+                bool isText = reader.TokenType == JsonTokenType.String;
+                hasTime |= isTime && isText && reader.TryGetDateTimeOffset(out _);
+                hasService |= isService && isText;
+                hasName |= isName && isText;
+                if (!isData || reader.TokenType != JsonTokenType.StartObject)
+                {
+                    reader.Skip();
+                    continue;
+                }
+
+                hasData = true;
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    bool isCredit = reader.ValueTextEquals(CreditKey);
+                    reader.Read();
+                    if (isCredit && reader.TokenType == JsonTokenType.String)
+                        credit = reader.GetString();
+                    else
+                        reader.Skip();
+                }
+            }
+
+            // Nothing may follow the event's end.
+            bool isWhole = reader.TokenType == JsonTokenType.EndObject && reader.CurrentDepth == 0 && !reader.Read();
+            return isWhole && hasTime && hasService && hasName && hasData ? credit : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
@@ -184,12 +275,5 @@ public sealed class EventLog : IFrameSystem, IDisposable
     {
         while (reader.ReadLine() is { } line)
             yield return line;
-    }
-
-    private static string? CreditOf(string line)
-    {
-        int start = line.IndexOf(CreditMark, StringComparison.Ordinal) + CreditMark.Length;
-        int end = line.IndexOf('"', start);
-        return end < 0 ? null : line[start..end];
     }
 }

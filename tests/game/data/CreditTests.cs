@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Rookfall.Platform.Services;
 using VornhalMediation;
@@ -71,7 +72,7 @@ public sealed class CreditTests
     }
 
     [Fact]
-    public void A_credit_made_on_a_full_disk_is_told_once_when_there_is_room()
+    public void A_credit_made_on_a_full_disk_is_told_once_in_the_same_launch_when_there_is_room()
     {
         using var game = new TestGame();
         game.OpenQuietMenu(level: 1, money: 0);
@@ -92,15 +93,92 @@ public sealed class CreditTests
         // The save finds room before the events do: the event is sent, and the disk refuses it.
         game.World.Preferences.File.BeforeStep = null;
         RunOnDiskTime(game, seconds: 2);
-        events.AfterWrite = null;
-        RunOnDiskTime(game, seconds: 2);
         Assert.Empty(game.Earnings("shop"));
         Assert.Empty(books.Faults());
+
+        // The file takes lines again: the credit kept meanwhile is in it, in this launch.
+        events.AfterWrite = null;
+        RunOnDiskTime(game, seconds: 2);
+        Assert.Single(game.Earnings("shop"));
+        Assert.Equal("", Preferences.GetText(GameDataHandler.UntoldCreditsKey));
+        Assert.Empty(books.Faults());
+        Assert.Collection(
+            game.LogLines().Where(line => line.Contains("events.jsonl ", StringComparison.Ordinal)),
+            line => Assert.Contains("events.jsonl cannot be written: the disk is full.", line, StringComparison.Ordinal),
+            line => Assert.Contains("events.jsonl can be written again", line, StringComparison.Ordinal));
 
         game.LaunchAgain();
         TellAll(game);
         Assert.Single(game.Earnings("shop"));
         Assert.Empty(books.Faults());
+    }
+
+    /// <param name="lost">How much of the end of the credit's line the kill lost: its closing only, or its credit id too.</param>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(60)]
+    public void A_credit_whose_line_a_kill_cut_off_is_told_again_once_on_a_line_of_its_own(int lost)
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        var books = new Ledger(game);
+        game.Run(6);
+
+        // The kill comes as the earning's line is written, while the save still holds it as untold.
+        var killed = new Dictionary<string, byte[]?>();
+        var events = game.World.Find<EventLog>()!.File;
+        events.AfterWrite = () =>
+        {
+            string written = File.ReadAllText(PathOf(game, EventLog.FileName));
+            if (killed.Count > 0 || !written.TrimEnd('\n').Split('\n')[^1].Contains("earn_asset", StringComparison.Ordinal))
+                return;
+
+            game.World.Preferences.WaitForDisk();
+            foreach (string name in (string[])["preferences.json", "preferences.bak", EventLog.FileName])
+                killed[name] = File.ReadAllBytes(PathOf(game, name));
+        };
+        game.Tap(game.Button("SHOP"));
+        game.TapAndWatch(game.Button(FreeMoney));
+        TellAll(game);
+        events.AfterWrite = null;
+        killed[EventLog.FileName] = killed[EventLog.FileName]![..^(1 + lost)];
+        string cutOff = Encoding.UTF8.GetString(killed[EventLog.FileName]!).Split('\n')[^1];
+
+        LaunchAfterKill(game, killed);
+        TellAll(game);
+
+        Assert.Single(game.Earnings("shop"));
+        var lines = File.ReadAllText(PathOf(game, EventLog.FileName)).Split('\n');
+        Assert.Null(AnalyticsEvent.TryParse(Assert.Single(lines, line => line == cutOff)));
+        Assert.All(lines.Where(line => line != cutOff && line != ""), line => Assert.NotNull(AnalyticsEvent.TryParse(line)));
+        Assert.Empty(books.Faults());
+    }
+
+    /// <param name="saved">The untold credits of a save edited by hand, where <c>GOOD</c> stands for a credit that can be told.</param>
+    [Theory]
+    [InlineData("""[{"flow":"earn_asset","credit":"G:7","level":"one","assets":"gold","amount":5,"source":"shop","type":"free"}, GOOD]""", 1)]
+    [InlineData("""[GOOD, {"flow":"earn_asset","credit":"G:7","level":1,"assets":"diamonds","amount":5,"source":"shop","type":"free"}]""", 1)]
+    [InlineData("""[{"flow":"earn_asset","level":1,"assets":"gold","amount":5,"source":"shop","type":"free"}, GOOD]""", 1)]
+    [InlineData("""[{"flow":"earn_asset","credit":"G:7","level":1,"assets":"gold","amount":2.5,"source":"shop","type":"free"}, GOOD]""", 1)]
+    [InlineData("""[{"flow":"earn_asset","credit":"G:7","credit":"G:8","level":1,"assets":"gold","amount":5,"source":"shop","type":"free"}, GOOD]""", 1)]
+    [InlineData("""[GOOD, 7, null]""", 1)]
+    [InlineData("""{"credits": [GOOD]}""", 0)]
+    [InlineData("""[GOOD, {"flow""", 0)]
+    public void An_untold_credit_that_cannot_be_read_is_dropped_with_one_log_line(string saved, int told)
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        string name = Preferences.GetText(GameDataHandler.CreditGameKey);
+        var good = new UntoldCredit("earn_asset", $"{name}:1000", Level: 1, "gold", Amount: 1, "shop", "rewarded");
+        Preferences.SetText(GameDataHandler.UntoldCreditsKey, saved.Replace("GOOD", good.ToJson().ToJsonString()).Replace("G:", $"{name}:"));
+
+        // A frame that threw would fail the test.
+        game.LaunchAgain();
+        TellAll(game);
+        game.Run(2);
+
+        Assert.Single(game.LogLines(), line => line.Contains("untold credits that cannot be read, which are dropped", StringComparison.Ordinal));
+        Assert.Equal(told, game.Earnings("shop").Length);
     }
 
     [Fact]

@@ -188,6 +188,19 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("first\nthird\n", File.ReadAllText(PathOf("events")));
     }
 
+    [Fact]
+    public void A_line_after_one_that_a_kill_cut_off_starts_on_a_line_of_its_own()
+    {
+        File.WriteAllText(PathOf("events"), "first\nsec");
+        using (var file = new RollingFile(PathOf("events")))
+        {
+            file.AppendLine("third");
+            file.AppendLine("fourth");
+        }
+
+        Assert.Equal("first\nsec\nthird\nfourth\n", File.ReadAllText(PathOf("events")));
+    }
+
     private string PathOf(string name) => Path.Combine(directory, name);
 
     private string?[] SavedFiles() =>

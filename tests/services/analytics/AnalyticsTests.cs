@@ -37,6 +37,27 @@ public sealed class AnalyticsTests
         Assert.Equal(payload, Assert.Single(game.Events())["payload"]);
     }
 
+    // A start-up reads the credits of whole lines without building their events; what it takes for whole must be what parses.
+    [Fact]
+    public void Only_a_whole_line_records_its_credit()
+    {
+        string line = new AnalyticsEvent(Session.FirstMorning, "attribution", "p3kx7w", new() { ["amount"] = "5", [EventLog.CreditKey] = "g:7" }).ToJson();
+        string other = new AnalyticsEvent(Session.FirstMorning, "app", "Level_Finished", new() { ["Complete"] = "3" }).ToJson();
+        string[] spoiled =
+        [
+            .. Enumerable.Range(1, line.Length - 1).Select(length => line[..length]),
+            line[..^2] + other,
+            line + other,
+            line + "}",
+            line.Replace("\"name\"", "\"title\""),
+            line.Replace("\"time\":\"2027", "\"time\":\"one"),
+            line.Replace("\"data\":{", "\"data\":[{").Replace("}}", "}]}"),
+        ];
+
+        Assert.Equal(("g:7", "g:7"), (EventLog.CreditOfWhole(line), AnalyticsEvent.TryParse(line)?[EventLog.CreditKey]));
+        Assert.All(spoiled, each => Assert.Equal((null, null), (EventLog.CreditOfWhole(each), AnalyticsEvent.TryParse(each)?[EventLog.CreditKey])));
+    }
+
     [Fact]
     public void The_screens_of_a_win_report_the_level_just_finished()
     {
