@@ -101,7 +101,7 @@ public sealed partial class GameManager
         HeaderManager.instance?.SetAllTextValues();
         gameplayState = outcome;
         ShowPauseButton(false);
-        ControllerCanves.SetActive(false);
+        ShowControls(false);
     }
 
     private void Revive(SceneObject screen)
@@ -110,7 +110,7 @@ public sealed partial class GameManager
         Player.ReviveHealth();
         ShowPauseButton(true);
         ShowHud(true);
-        ControllerCanves.SetActive(true);
+        ShowControls(true);
         gameplayState = GameplayState.OnGoing;
         isOutcomeShown = false;
     }

@@ -27,7 +27,7 @@ public sealed partial class GameManager
         bool isInPlay = gameplayState == GameplayState.OnGoing;
         Ui.PauseScreenHomeBtn.Object.SetActive(isInPlay);
         Ui.PauseScreenRestartBtn.Object.SetActive(isInPlay);
-        ChangeTime(0);
+        Time.Scale = 0;
         ControllerCanves.SetActive(false);
         PlayerHudCanves.SetActive(false);
         Ui.PauseScreen.SetActive(true);
@@ -42,7 +42,17 @@ public sealed partial class GameManager
         Ui.PauseScreen.SetActive(false);
         ControllerCanves.SetActive(was.ControlsShown && !Player.Moving);
         PlayerHudCanves.SetActive(was.HudShown);
-        ChangeTime(was.TimeScale);
+        Time.Scale = was.TimeScale;
+    }
+
+    /// <summary>Shows or hides the touch controls, or, while the mission is paused, what its resume gives back.</summary>
+    public void ShowControls(bool isShown)
+    {
+        // What paused the mission may have come in a frame that runs on, as a press does: what that frame shows or hides is for after.
+        if (paused is { } was)
+            paused = was with { ControlsShown = isShown };
+        else
+            ControllerCanves.SetActive(isShown);
     }
 
     public void OnHomeBtn()
@@ -98,7 +108,7 @@ public sealed partial class GameManager
 
     private void ReloadMission()
     {
-        ChangeTime(1);
+        Time.Scale = 1;
         if (IsSurvivalMode)
             Catalogue?.ActivateLevel_SurvivalMode();
         else

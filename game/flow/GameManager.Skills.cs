@@ -5,7 +5,7 @@ public sealed partial class GameManager
     public void ShowWaveClearedScreen_Delayed()
     {
         SelectAndDisplayNextSkills();
-        PlayerHudCanves.SetActive(false);
+        ShowHudCanvas(false);
         Ui.waveEliminatedText.Object.SetActive(false);
         Ui.skillsScreen.SetActive(true);
     }
@@ -65,7 +65,7 @@ public sealed partial class GameManager
             return;
 
         Ui.skillsScreen.SetActive(false);
-        PlayerHudCanves.SetActive(true);
+        ShowHudCanvas(true);
         Player.CallSpawnNextWave();
         AnnounceWave();
     }

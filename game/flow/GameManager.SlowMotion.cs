@@ -16,7 +16,7 @@ public sealed partial class GameManager
         if (canChangeTime)
             ChangeTime(BulletTimeScale);
         ShowHud(false);
-        Player.ControllerHudBase.SetActive(false);
+        ShowControls(false);
         ShowPauseButton(false);
     }
 

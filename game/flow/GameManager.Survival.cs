@@ -108,7 +108,7 @@ public sealed partial class GameManager
     {
         isHealthOnOffer = false;
         HideHealthBtn();
-        PlayerHudCanves.SetActive(false);
+        ShowHudCanvas(false);
         Services?.SendLevel_EndLose(StringsScript.SurvivalMode);
         Ui.survivalReviveScreen.SetActive(true);
         isOutcomeShown = true;

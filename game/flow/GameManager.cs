@@ -80,7 +80,14 @@ public sealed partial class GameManager : Component
 
     public bool BossLevelChecking() => HasBoss && gameplayState == GameplayState.Won;
 
-    public void ChangeTime(float scale) => Time.Scale = scale;
+    /// <summary>Sets the game's clock; while the mission is paused, the clock that its resume gives back.</summary>
+    public void ChangeTime(float scale)
+    {
+        if (paused is { } was)
+            paused = was with { TimeScale = scale };
+        else
+            Time.Scale = scale;
+    }
 
     /// <summary>Raises the mission-wide alert, once.</summary>
     public void AlertAll()
@@ -139,8 +146,16 @@ public sealed partial class GameManager : Component
 
     private void ShowHud(bool isShown)
     {
-        PlayerHudCanves.SetActive(isShown);
+        ShowHudCanvas(isShown);
         Ui.PlayerHud.SetActive(isShown);
+    }
+
+    private void ShowHudCanvas(bool isShown)
+    {
+        if (paused is { } was)
+            paused = was with { HudShown = isShown };
+        else
+            PlayerHudCanves.SetActive(isShown);
     }
 
     private void ShowPauseButton(bool isShown) => Ui.PauseBtn.Object.SetActive(isShown);

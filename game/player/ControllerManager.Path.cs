@@ -57,7 +57,7 @@ public sealed partial class ControllerManager
     {
         isHoldingPoint = false;
         if (!IsSurvivalMode)
-            ControllerHudBase.SetActive(false);
+            Mission.ShowControls(false);
         CallAfter(delay, MoveToNextPoint_Delayed);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class ControllerManager
     {
         destination = point;
         Moving = true;
-        ControllerHudBase.SetActive(false);
+        Mission.ShowControls(false);
         Aim.WeaponsCameraRotationScript.ResetPivots();
         CiniCameraController.instance?.MoveToNextPoint(
             point.CameraMoveSpeed * SelectedPlayerMoveSpeedMultiplier, point.CameraRotaionSpeed,
@@ -155,7 +155,7 @@ public sealed partial class ControllerManager
             OfferPerks();
 
         MoveIndex = Math.Min(MoveIndex + 1, MovePoints.Count);
-        ControllerHudBase.SetActive(Mission.gameplayState == GameplayState.OnGoing);
+        Mission.ShowControls(Mission.gameplayState == GameplayState.OnGoing);
         ResetShootCheck();
         isHoldingPoint = true;
         LeaveIfCleared();

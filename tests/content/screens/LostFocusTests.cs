@@ -188,6 +188,27 @@ public sealed class LostFocusTests
         Assert.Equal(runningFrom, vip.Transform.Position);
     }
 
+    [Fact]
+    public void A_pause_in_the_very_frame_that_the_agent_takes_cover_gives_the_controls_back_on_resume()
+    {
+        using var game = new Drill().Begin();
+        game.RunUntil(() => game.Agent.Moving);
+        game.RunUntil(() => !game.Agent.Moving);
+
+        // Each pause comes in a frame that still runs, and each resume in one that stands still, so cover is taken under a pause.
+        while (game.Agent.MoveIndex == 0)
+        {
+            game.PressKey(Key.Escape);
+            Assert.True(game.MissionUi.PauseScreen.IsActive);
+            if (game.Agent.MoveIndex == 0)
+                game.PressKey(Key.Escape);
+        }
+
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.Equal((false, true), (game.MissionUi.PauseScreen.IsActive, game.Mission.ControllerCanves.IsActive));
+    }
+
     [Theory]
     [InlineData(GameplayState.Lose)]
     [InlineData(GameplayState.Won)]

@@ -154,6 +154,28 @@ public sealed class VideoOutcomeTests
         Assert.Equal(120, game.Agent.CurrentHealth);
     }
 
+    [Theory]
+    [InlineData("HOME")]
+    [InlineData("RESTART")]
+    public void A_video_watched_behind_another_window_pays_though_the_mission_is_left_from_the_pause_screen(string leave)
+    {
+        using var game = SecondHardTarget();
+        var ui = game.MissionUi;
+        var video = game.Mission.HardTargetPopup_ClaimBtn;
+        game.RunUntilCanTap(video);
+        game.RunUntil(() => !AdsManager.IsAdShowing && CustomAdsScript.Instance!.IsRewardedVideoLoaded(), seconds: 70);
+        game.Tap(video);
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        game.World.SetFocus(false);
+        game.RunUntil(() => game.Ad is null);
+        game.World.SetFocus(true);
+
+        game.TapWhenReady(leave == "HOME" ? ui.PauseScreenHomeBtn : ui.PauseScreenRestartBtn, seconds: 3);
+        game.Run(5);
+        Assert.Equal(2, game.MedKits);
+        Assert.Equal(["1 health rewarded"], game.Earnings("level_start").Where(each => each.EndsWith(" rewarded", StringComparison.Ordinal)));
+    }
+
     private static TestGame FullBox()
     {
         var game = new TestGame();
