@@ -37,6 +37,9 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             long end = 0;
             try
             {
+                // A file deleted while it is open takes lines that nobody can read any more: they go into a new one.
+                if (stream is not null && !File.Exists(path))
+                    CloseStream();
                 stream ??= Open();
                 end = stream.Position;
                 stream.Write(Encoding.UTF8.GetBytes(isCutOff ? "\n" + line + "\n" : line + "\n"));

@@ -185,6 +185,19 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_line_after_the_file_was_deleted_goes_into_a_new_one()
+    {
+        using (var file = new RollingFile(PathOf("events")))
+        {
+            file.AppendLine("first");
+            File.Delete(PathOf("events"));
+            Assert.True(file.AppendLine("second"));
+        }
+
+        Assert.Equal("second\n", File.ReadAllText(PathOf("events")));
+    }
+
+    [Fact]
     public void A_line_that_the_disk_refuses_partway_leaves_nothing_of_itself_before_the_next()
     {
         using (var file = new RollingFile(PathOf("events")))
