@@ -37,18 +37,14 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
             long end = 0;
             try
             {
+                // A file deleted while it is open takes lines that nobody can read any more: they go into a new one.
+                if (stream is not null && !File.Exists(path))
+                    CloseStream();
                 stream ??= Open();
                 end = stream.Position;
                 stream.Write(Encoding.UTF8.GetBytes(isCutOff ? "\n" + line + "\n" : line + "\n"));
                 AfterWrite?.Invoke();
                 isCutOff = false;
-                if (stream.Position >= limit)
-                {
-                    CloseStream();
-                    File.Move(path, path + ".1", overwrite: true);
-                }
-
-                return true;
             }
             catch (Exception exception) when (exception.IsFileFailure)
             {
@@ -57,6 +53,10 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
                 refusal = exception;
                 return false;
             }
+
+            if (stream.Position >= limit)
+                RollOver();
+            return true;
         }
     }
 
@@ -75,6 +75,20 @@ public sealed class RollingFile(string path, long limit = RollingFile.TenMegabyt
     {
         isCutOff = EndsCutOff();
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    // The line is on disk whether or not the file can move aside: said refused, it would be written again. One that cannot move (what
+    // it would replace is a directory, or the directory is read-only) grows on, and tries again at the next line.
+    private void RollOver()
+    {
+        CloseStream();
+        try
+        {
+            File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception exception) when (exception.IsFileFailure)
+        {
+        }
     }
 
     private bool EndsCutOff()

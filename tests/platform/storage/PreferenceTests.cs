@@ -174,6 +174,30 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_roll_over_that_fails_keeps_the_lines_taken_once()
+    {
+        // What the rolled file would replace cannot be replaced: the lines are on disk all the same, and said so, or they come twice.
+        Directory.CreateDirectory(PathOf("events.1"));
+        using (var file = new RollingFile(PathOf("events"), limit: 10))
+            Assert.All(new[] { "first", "second", "third" }, line => Assert.True(file.AppendLine(line)));
+
+        Assert.Equal("first\nsecond\nthird\n", File.ReadAllText(PathOf("events")));
+    }
+
+    [Fact]
+    public void A_line_after_the_file_was_deleted_goes_into_a_new_one()
+    {
+        using (var file = new RollingFile(PathOf("events")))
+        {
+            file.AppendLine("first");
+            File.Delete(PathOf("events"));
+            Assert.True(file.AppendLine("second"));
+        }
+
+        Assert.Equal("second\n", File.ReadAllText(PathOf("events")));
+    }
+
+    [Fact]
     public void A_line_that_the_disk_refuses_partway_leaves_nothing_of_itself_before_the_next()
     {
         using (var file = new RollingFile(PathOf("events")))
