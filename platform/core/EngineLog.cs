@@ -3,9 +3,16 @@ using System.Globalization;
 namespace Rookfall.Platform;
 
 /// <summary>The log file of one launch. Any thread may write to it.</summary>
-public sealed class EngineLog(string path, TimeProvider clock) : IDisposable
+public sealed class EngineLog : IDisposable
 {
-    private readonly RollingFile file = new(path);
+    private readonly RollingFile file;
+    private readonly TimeProvider clock;
+
+    public EngineLog(string path, TimeProvider clock)
+    {
+        (file, this.clock) = (new(path), clock);
+        file.Stuck += Error;
+    }
 
     /// <summary>Raised for each exception that a callback let out, on the thread that threw it.</summary>
     public event Action<Exception>? ExceptionLogged;

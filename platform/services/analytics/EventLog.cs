@@ -71,6 +71,7 @@ public sealed class EventLog : IFrameSystem, IDisposable
     {
         (this.world, this.settings) = (world, settings);
         file = new(world.PathOf(FileName));
+        file.Stuck += world.Log.Error;
         settled = [.. CreditsRecorded().Select(recorded => recorded.Credit)];
         told = [.. settled];
     }
@@ -94,9 +95,11 @@ public sealed class EventLog : IFrameSystem, IDisposable
         if (unwritten.Count == 0)
             return;
 
-        // The lines go in one piece, so a full disk takes all of them or none.
+        // The lines go in one piece, so a full disk takes all of them or none. Those of credits are flushed to the disk before their
+        // credits count as recorded: the save, which then lets them go, would outlast a power cut that took the lines.
         framesSinceRefusal = 0;
-        if (!file.AppendLine(string.Join('\n', unwritten.Select(each => each.Line)), out var refused))
+        var credits = unwritten.Select(each => each.Credit).OfType<string>().ToList();
+        if (!file.AppendLine(string.Join('\n', unwritten.Select(each => each.Line)), isLasting: credits.Count > 0, out var refused))
         {
             if (refusal is null)
             {
@@ -110,13 +113,13 @@ public sealed class EventLog : IFrameSystem, IDisposable
             return;
         }
 
-        var credits = unwritten.Select(each => each.Credit).OfType<string>().ToList();
         settled.UnionWith(credits);
         unwritten.Clear();
         if (refusal is not null)
         {
+            string kept = credits.Count switch { 0 => "no credit", 1 => "the 1 credit", int count => $"the {count} credits" };
             world.Log.Error(
-                $"{FileName} can be written again, and has the {credits.Count} credits kept meanwhile; it could not be written because "
+                $"{FileName} can be written again, and has {kept} kept meanwhile; it could not be written because "
                 + $"{refusal.AsSaveFailure.Reason}.");
         }
 

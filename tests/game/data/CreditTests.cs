@@ -10,6 +10,7 @@ namespace Rookfall.Tests;
 /// <summary>Each earning and spending is in the events once, whatever became of the save and of the disk.</summary>
 public sealed class CreditTests
 {
+    private const int InputOutputError = 5;
     private const int NoSpaceLeft = 28;
     private const string FreeMoney = "FREE MONEY";
 
@@ -105,11 +106,57 @@ public sealed class CreditTests
         Assert.Collection(
             game.LogLines().Where(line => line.Contains("events.jsonl ", StringComparison.Ordinal)),
             line => Assert.Contains("events.jsonl cannot be written: the disk is full.", line, StringComparison.Ordinal),
-            line => Assert.Contains("events.jsonl can be written again", line, StringComparison.Ordinal));
+            line => Assert.Contains("events.jsonl can be written again, and has the 1 credit kept meanwhile;", line, StringComparison.Ordinal));
 
         game.LaunchAgain();
         TellAll(game);
         Assert.Single(game.Earnings("shop"));
+        Assert.Empty(books.Faults());
+    }
+
+    [Fact]
+    public void A_credit_counts_as_recorded_only_once_its_line_is_flushed_to_the_disk()
+    {
+        using var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        var books = new Ledger(game);
+        game.Run(6);
+
+        // Each flush notes whether its credit counted as recorded already, and fails as a dying disk would while asked to.
+        var events = game.World.Find<EventLog>()!;
+        var flushes = new List<(string Credit, bool IsRecorded, bool IsUntold)>();
+        bool isFailing = true;
+        events.File.BeforeFlush = () =>
+        {
+            string last = File.ReadAllText(PathOf(game, EventLog.FileName)).TrimEnd('\n').Split('\n')[^1];
+            string credit = AnalyticsEvent.TryParse(last)![EventLog.CreditKey]!;
+            flushes.Add((credit, events.IsSettled(credit), Preferences.GetText(GameDataHandler.UntoldCreditsKey).Contains(credit)));
+            if (isFailing)
+                throw new IOException("Input/output error", InputOutputError);
+        };
+
+        // Lines without a credit are not flushed.
+        int written = File.ReadAllLines(PathOf(game, EventLog.FileName)).Length;
+        game.Tap(game.Button("SHOP"));
+        RunOnDiskTime(game, seconds: 1);
+        Assert.True(File.ReadAllLines(PathOf(game, EventLog.FileName)).Length > written);
+        Assert.Empty(flushes);
+
+        // The flush fails: the line goes, and its credit stays untold, to be written again every second.
+        game.TapAndWatch(game.Button(FreeMoney));
+        RunOnDiskTime(game, seconds: 2.5);
+        Assert.InRange(flushes.Count, 2, 4);
+        Assert.Empty(game.Earnings("shop"));
+        string credit = flushes[0].Credit;
+        Assert.Contains(credit, Preferences.GetText(GameDataHandler.UntoldCreditsKey), StringComparison.Ordinal);
+        Assert.Single(game.LogLines(), line => line.Contains("events.jsonl cannot be written: a disk error occurred", StringComparison.Ordinal));
+
+        // Once a flush returns, and not before, the credit is recorded, and the save lets it go.
+        isFailing = false;
+        TellAll(game);
+        Assert.Single(game.Earnings("shop"));
+        Assert.All(flushes, flush => Assert.Equal((credit, false, true), flush));
+        Assert.True(events.IsSettled(credit));
         Assert.Empty(books.Faults());
     }
 

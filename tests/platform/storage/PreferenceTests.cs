@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Rookfall.Platform.Services;
 
 namespace Rookfall.Tests;
 
@@ -182,6 +183,33 @@ public sealed class PreferenceTests : IDisposable
             Assert.All(new[] { "first", "second", "third" }, line => Assert.True(file.AppendLine(line)));
 
         Assert.Equal("first\nsecond\nthird\n", File.ReadAllText(PathOf("events")));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_move_aside_at_its_limit_is_said_to_grow_on_once_a_launch()
+    {
+        // Both files are at their limit, and what each would replace is a directory. The log says so of itself as it says so of the events.
+        using var game = new TestGame();
+        string[] names = ["game.log", EventLog.FileName];
+        foreach (string name in names)
+        {
+            string path = Path.Combine(game.DataDirectory, name);
+            File.WriteAllText(path, string.Concat(Enumerable.Repeat(new string('#', 1023) + "\n", (int)(RollingFile.TenMegabytes / 1024))));
+            Directory.CreateDirectory(path + ".1");
+        }
+
+        game.RunThroughSplash();
+        game.Run(2);
+        game.LaunchAgain();
+        game.Run(2);
+
+        var lines = game.LogLines();
+        Assert.All(names, name =>
+        {
+            string said = $"{name} cannot move aside to {name}.1 at its limit, and grows on";
+            Assert.Equal(2, lines.Count(line => line.Contains(said, StringComparison.Ordinal)));
+            Assert.True(new FileInfo(Path.Combine(game.DataDirectory, name)).Length > RollingFile.TenMegabytes);
+        });
     }
 
     [Fact]
