@@ -105,6 +105,21 @@ public sealed class VideoOutcomeTests
         }
     }
 
+    public static TheoryData<string, bool> BackToPlay
+    {
+        get
+        {
+            var offers = new TheoryData<string, bool>();
+            foreach (string name in new[] { "the revive", "the survival revive", "the hard target's med kit", "the survival health" })
+            {
+                offers.Add(name, false);
+                offers.Add(name, true);
+            }
+
+            return offers;
+        }
+    }
+
     private static AchievementBaseData ManyWins => AchievementsManager.instance!.AllAchievementInList
         .Single(row => row.MyAchievementsScriptable.GetInfoString() == AchievementTests.ManyWins);
 
@@ -132,6 +147,42 @@ public sealed class VideoOutcomeTests
             game.Tap(rival);
         game.Run(1);
 
+        offer.Check(game);
+    }
+
+    /// <summary>
+    /// The lose screen and survival's offer do not pause when the window loses the player, but a revive gives play back: then, as after a
+    /// video over a fight, a mission whose window is behind another or minimised waits on the pause screen until it is resumed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BackToPlay))]
+    public void Play_that_comes_back_from_a_video_while_the_player_is_away_waits_paused(string name, bool isMinimised)
+    {
+        var offer = All.Single(each => each.Name == name);
+        using var game = offer.Open();
+        var video = offer.Video(game);
+        game.RunUntilCanTap(video);
+        game.RunUntil(() => !AdsManager.IsAdShowing && CustomAdsScript.Instance!.IsRewardedVideoLoaded(), seconds: 70);
+        game.Tap(video);
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+
+        // Frames go on while the window is minimised too, as for a service that hands the reward over meanwhile.
+        game.World.SetFocus(false);
+        game.World.SetAppPaused(isMinimised);
+        game.RunUntil(() => game.Ad is null);
+        game.Run(1);
+        var still = Still(game);
+        game.Run(3);
+        Assert.Equal(still, Still(game));
+
+        game.World.SetAppPaused(false);
+        game.World.SetFocus(true);
+        game.Run(3);
+        Assert.Equal((true, still), (game.ShownTexts().Contains("PAUSED"), Still(game)));
+
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+        game.Run(1);
+        Assert.True(Time.Now > still.Now);
         offer.Check(game);
     }
 
@@ -175,6 +226,9 @@ public sealed class VideoOutcomeTests
         Assert.Equal(2, game.MedKits);
         Assert.Equal(["1 health rewarded"], game.Earnings("level_start").Where(each => each.EndsWith(" rewarded", StringComparison.Ordinal)));
     }
+
+    private static (double Now, float Health, string Enemies) Still(TestGame game) =>
+        (Time.Now, game.Agent.CurrentHealth, string.Join(' ', game.FindAll<AiScriptBase>().Select(ai => ai.Transform.Position)));
 
     private static TestGame FullBox()
     {
