@@ -113,6 +113,7 @@ public sealed partial class GameManager
         ShowControls(true);
         gameplayState = GameplayState.OnGoing;
         isOutcomeShown = false;
+        PauseIfAway();
     }
 
     private IEnumerator<Wait> ShowLose()

@@ -85,7 +85,8 @@ public sealed partial class GameManager
     }
 
     // A window behind another, or minimised, is what an app sent to the background is. From the mission's first frame until its win or
-    // lose screen, the mission waits for the player on the pause screen, whatever else is on show: the intro, a popup, a last kill.
+    // lose screen, and again from a revive, the mission waits for the player on the pause screen, whatever else is on show: the intro, a
+    // popup, a last kill.
     protected override void OnAppFocus(bool hasFocus)
     {
         if (!hasFocus)
@@ -102,6 +103,15 @@ public sealed partial class GameManager
     {
         if (!isOutcomeShown && !isLeaving)
             OnPauseBtn();
+    }
+
+    // Play comes back to the player in the mission's first frame and in a revive. A window that has lost the player by then, as one
+    // may while the lose screen waits for a video, keeps the mission waiting on the pause screen. A popup or a video over play needs no
+    // such check: the mission pauses under it as soon as the window loses the player.
+    private void PauseIfAway()
+    {
+        if (!World.Input.HasFocus || World.IsAppPaused)
+            PauseInPlay();
     }
 
     private static void LoadMainMenu() => App.LoadScene((int)SceneNames.MainMenu);

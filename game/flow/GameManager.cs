@@ -124,8 +124,7 @@ public sealed partial class GameManager : Component
         HasBoss = false;
         WireButtons();
         StartLevel();
-        if (!World.Input.HasFocus)
-            PauseInPlay();
+        PauseIfAway();
     }
 
     private void WireButtons()

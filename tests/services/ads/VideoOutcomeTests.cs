@@ -90,20 +90,10 @@ public sealed class VideoOutcomeTests
             game => Assert.Equal((399, 1, 0), (game.Money, Preferences.GetInt("#weaponData_Sparrow"), Preferences.GetInt("Pistols1")))),
     ];
 
-    public static TheoryData<string, bool> Offers
-    {
-        get
-        {
-            var offers = new TheoryData<string, bool>();
-            foreach (var offer in All)
-            {
-                offers.Add(offer.Name, false);
-                offers.Add(offer.Name, true);
-            }
+    public static TheoryData<string, bool> Offers => EachBothWays(All.Select(offer => offer.Name));
 
-            return offers;
-        }
-    }
+    public static TheoryData<string, bool> BackToPlay =>
+        EachBothWays(["the revive", "the survival revive", "the hard target's med kit", "the survival health"]);
 
     private static AchievementBaseData ManyWins => AchievementsManager.instance!.AllAchievementInList
         .Single(row => row.MyAchievementsScriptable.GetInfoString() == AchievementTests.ManyWins);
@@ -113,10 +103,8 @@ public sealed class VideoOutcomeTests
     public void A_video_watched_to_its_reward_pays_it_once_whatever_is_clicked_as_it_closes(string name, bool pressesEscape)
     {
         var offer = All.Single(each => each.Name == name);
-        using var game = offer.Open();
+        using var game = offer.OpenUntilReady();
         var video = offer.Video(game);
-        game.RunUntilCanTap(video);
-        game.RunUntil(() => !AdsManager.IsAdShowing && CustomAdsScript.Instance!.IsRewardedVideoLoaded(), seconds: 70);
         var rival = offer.Rival(game);
         var rivalSpot = game.SpotOf(rival);
 
@@ -132,6 +120,40 @@ public sealed class VideoOutcomeTests
             game.Tap(rival);
         game.Run(1);
 
+        offer.Check(game);
+    }
+
+    /// <summary>
+    /// The lose screen and survival's offer do not pause when the window loses the player, but a revive gives play back: then, as after a
+    /// video over a fight, a mission whose window is behind another or minimised waits on the pause screen until it is resumed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BackToPlay))]
+    public void Play_that_comes_back_from_a_video_while_the_player_is_away_waits_paused(string name, bool isMinimised)
+    {
+        var offer = All.Single(each => each.Name == name);
+        using var game = offer.OpenUntilReady();
+        var video = offer.Video(game);
+        game.Tap(video);
+        game.RunUntil(() => game.Ad is not null, seconds: 1);
+
+        // Frames go on while the window is minimised too, as for a service that hands the reward over meanwhile.
+        game.World.SetFocus(false);
+        game.World.SetAppPaused(isMinimised);
+        game.RunUntil(() => game.Ad is null);
+        game.Run(1);
+        var still = Still(game);
+        game.Run(3);
+        Assert.Equal(still, Still(game));
+
+        game.World.SetAppPaused(false);
+        game.World.SetFocus(true);
+        game.Run(3);
+        Assert.Equal((true, still), (game.ShownTexts().Contains("PAUSED"), Still(game)));
+
+        game.Tap(game.MissionUi.PauseScreenResumeBtn);
+        game.Run(1);
+        Assert.True(Time.Now > still.Now);
         offer.Check(game);
     }
 
@@ -175,6 +197,9 @@ public sealed class VideoOutcomeTests
         Assert.Equal(2, game.MedKits);
         Assert.Equal(["1 health rewarded"], game.Earnings("level_start").Where(each => each.EndsWith(" rewarded", StringComparison.Ordinal)));
     }
+
+    private static (double Now, float Health, string Enemies) Still(TestGame game) =>
+        (Time.Now, game.Agent.CurrentHealth, string.Join(' ', game.FindAll<AiScriptBase>().Select(ai => ai.Transform.Position)));
 
     private static TestGame FullBox()
     {
@@ -311,6 +336,29 @@ public sealed class VideoOutcomeTests
         return game;
     }
 
+    private static TheoryData<string, bool> EachBothWays(IEnumerable<string> names)
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (string name in names)
+        {
+            cases.Add(name, false);
+            cases.Add(name, true);
+        }
+
+        return cases;
+    }
+
     private sealed record Offer(
-        string Name, Func<TestGame> Open, Func<TestGame, Component> Video, Func<TestGame, Component> Rival, Action<TestGame> Check);
+        string Name, Func<TestGame> Open, Func<TestGame, Component> Video, Func<TestGame, Component> Rival, Action<TestGame> Check)
+    {
+        /// <summary>Opens the offer and waits until its video can be tapped and played.</summary>
+        public TestGame OpenUntilReady()
+        {
+            var game = Open();
+            var video = Video(game);
+            game.RunUntilCanTap(video);
+            game.RunUntil(() => !AdsManager.IsAdShowing && CustomAdsScript.Instance!.IsRewardedVideoLoaded(), seconds: 70);
+            return game;
+        }
+    }
 }
