@@ -10,8 +10,7 @@ public sealed unsafe partial class GameWindow
     private bool isMouseDown;
     private bool keepsMouse;
 
-    /// <summary>Whether the button was down at the last look, while SDL's own view of it was out of date.</summary>
-    private bool? wasDownWhileStale;
+    private readonly StaleMouseButton staleButton = new();
 
     /// <summary>Where the mouse's last press began, in the window's own coordinates.</summary>
     private Vector2 mousePressedAt;
@@ -71,14 +70,13 @@ public sealed unsafe partial class GameWindow
         input.Press(ToScreen(inWindow.X, inWindow.Y));
     }
 
-    // A release that the window never heard, as when it was minimised with the button held, leaves SDL sure that the button is down,
-    // and it then drops the next press as no change. Until SDL hears a release again, the press is read from the system itself.
+    // Until SDL hears a release again, a press that it drops is read from the system itself.
     private void CatchPressThatSdlDrops(InputQueue input)
     {
         bool isStale = !isMouseDown && (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         if (!isStale)
         {
-            wasDownWhileStale = null;
+            staleButton.Forget();
             return;
         }
 
@@ -87,14 +85,17 @@ public sealed unsafe partial class GameWindow
         int left, top;
         bool isDown = (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         SDL_GetWindowPosition(window, &left, &top);
-        if (isDown && wasDownWhileStale == false && HasFocus)
+        if (staleButton.Look(isDown, HasFocus))
             PressMouseAt(new(x - left, y - top), isMouse: true, input);
-        wasDownWhileStale = isDown;
     }
 
     /// <summary>Lifts the press where the game's pointer is, if the mouse is kept.</summary>
     private void ReleaseMouse(in SDL_MouseButtonEvent button, InputQueue input)
     {
+        // The release of a press that SDL dropped is all that is heard of a click shorter than a frame.
+        if (!isMouseDown && !input.IsPressed && button.which != SDL_TOUCH_MOUSEID && staleButton.EndsDroppedPress())
+            PressMouse(button, input);
+
         isMouseDown = false;
         input.Release(keepsMouse ? input.Position : ToScreen(button.x, button.y));
     }

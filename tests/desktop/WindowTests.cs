@@ -78,4 +78,72 @@ public sealed class WindowTests
 
         Assert.Equal(new Vector2(0, steps * 7), went);
     }
+
+    // p presses, r lets go, l looks between frames. m minimises with the button held, u lets go while minimised, and b brings the window
+    // back. x lets go just before a look, and its release reaches the window only at e.
+    [Theory]
+    [InlineData("p l m l u l l b  p r l", 2)]
+    [InlineData("p l m l u l l b  p r l  p r l", 3)]
+    [InlineData("p l m l u l l b  p r p r l", 3)]
+    [InlineData("p l m l u l l b  p l r l", 2)]
+    [InlineData("p l m l b l r l", 1)]
+    [InlineData("p l m l b l x l e l", 1)]
+    [InlineData("p l m u l l p l b l r l", 1)]
+    public void Every_click_after_a_release_the_window_never_heard_acts_once_and_a_press_held_through_it_never_again(string script, int presses)
+    {
+        var mouse = new DroppingMouse();
+        foreach (char step in script.Replace(" ", ""))
+            mouse.Do(step);
+        Assert.Equal(presses, mouse.Presses);
+    }
+
+    /// <summary>The system's button and SDL's view of it, which drops a press while it still holds the button down.</summary>
+    private sealed class DroppingMouse
+    {
+        private readonly StaleMouseButton stale = new();
+        private bool isDown, sdlHolds, windowHolds, isMinimised;
+
+        public int Presses { get; private set; }
+
+        public void Do(char step)
+        {
+            switch (step)
+            {
+                case 'p':
+                    isDown = true;
+                    if (!sdlHolds && !isMinimised)
+                        (sdlHolds, windowHolds, Presses) = (true, true, Presses + 1);
+                    break;
+                case 'r' or 'u' or 'x':
+                    isDown = false;
+                    if (step == 'r')
+                        Release();
+                    break;
+                case 'e':
+                    Release();
+                    break;
+                case 'm':
+                    (isMinimised, windowHolds) = (true, false);
+                    break;
+                case 'b':
+                    isMinimised = false;
+                    break;
+                case 'l' when !sdlHolds || windowHolds:
+                    stale.Forget();
+                    break;
+                case 'l' when stale.Look(isDown, hasFocus: !isMinimised):
+                    (windowHolds, Presses) = (true, Presses + 1);
+                    break;
+            }
+        }
+
+        private void Release()
+        {
+            if (!sdlHolds)
+                return;
+            if (!windowHolds && stale.EndsDroppedPress())
+                Presses++;
+            (sdlHolds, windowHolds) = (false, false);
+        }
+    }
 }
