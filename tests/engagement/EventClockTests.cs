@@ -219,6 +219,29 @@ public sealed class EventClockTests
         }
     }
 
+    // Set back by years, or to the first day there is, the league's timers count down to the stored end in full and fit their places.
+    [Theory]
+    [InlineData("2026-03-03T06:54:30", "365D 2H 5M")]
+    [InlineData("2017-03-03T06:54:30", "3652D 2H 5M")]
+    [InlineData("0001-01-01T00:00:00", "740042D 8H 59M")]
+    public void Set_back_by_years_the_league_timers_count_down_in_full_and_fit(string setBack, string timer)
+    {
+        using var game = TestGame.Launch(level: 10);
+        game.Press(League.PointCountLeagueStartBtn);
+        game.Press(game.Closer<PointCountLeagueBtn>());
+        game.Close();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(setBack + "Z", CultureInfo.InvariantCulture));
+        game.RunThroughSplash();
+        game.Run(1);
+
+        var shown = game.LayoutFaults();
+        game.Press(game.Opener<PointCountLeagueBtn>());
+        shown.AddRange(game.LayoutFaults());
+
+        Assert.Equal((timer, timer), (MenuTimer(game), LeagueTimer));
+        Assert.Empty(shown);
+    }
+
     private static string MenuTimer(TestGame game) => game.Opener<PointCountLeagueBtn>().TimerToShowText!.Text;
 
     private static string[] StoredDates(TestGame game) =>
