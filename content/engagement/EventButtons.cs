@@ -41,7 +41,7 @@ public static class EventButtons
             TimerToShowText = Title("", 30),
             CurrentRank = ButtonText("", Tone.Gold, 38).WithSmallTag(7),
         };
-        Tile(league, Icons.Headshot, Tone.Rare, league.TimerToShowText, Corner(Tone.Gold, 80, league.CurrentRank))
+        Tile(league, Icons.Headshot, Tone.Rare, league.TimerToShowText, Corner(Tone.Gold, 80, league.CurrentRank), isCountdown: true)
             .Holding(Title("LEAGUE", 32, Tone.Gold.Light).At(Anchor.Bottom, 0, 42));
         UserEngagementHandshake_PointCountLeagueManager.instance?.PointToAddIconFinalPos = league.Transform;
         return league;
@@ -50,14 +50,19 @@ public static class EventButtons
     private static SceneObject Corner(Tone tone, float size, UiText text) =>
         Box(size, size, text).On(tone.Disc).CenteredAt(Anchor.TopRight, -28, -18);
 
-    private static T Tile<T>(T opener, Sprite icon, Tone tone, UiText label, SceneObject badge) where T : PanelButton
+    /// <param name="isCountdown">
+    /// Whether the label counts down. Its band is then as wide as the tile and widens to the left, away from the screen's edge, for what
+    /// would not fit, as a clock set back by years leaves to count down.
+    /// </param>
+    private static T Tile<T>(T opener, Sprite icon, Tone tone, UiText label, SceneObject badge, bool isCountdown = false) where T : PanelButton
     {
         var tile = Box(
             Width,
             Height,
             Icon(tone.Disc, 160).Shifted(0, 16),
             Icon(icon, 122).Shifted(0, 22).Bobbing(0, 5, seconds: 2.2f),
-            Row(0, label).Height(50).On(Skins.Rounded, new(14, 0)).Tinted(Palette.Ink).At(Anchor.Bottom),
+            Row(0, label).Height(50).AtLeast(isCountdown ? Width : 0).On(Skins.Rounded, new(14, 0)).Tinted(Palette.Ink)
+                .At(isCountdown ? Anchor.BottomRight : Anchor.Bottom),
             badge);
         opener.myButton = Pressable(tile).Sounding(ClickType.ShopPanalChanger).Named(typeof(T).Name);
         opener.DoShowPanal = true;

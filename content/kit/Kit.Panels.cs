@@ -59,6 +59,11 @@ public static partial class Kit
         Box(width, 76, figure.Filling(new(PillFigureStart(iconSize), 0, 20, 0)), Icon(icon, iconSize).CenteredAt(Anchor.Left, PillIconCentre, 2))
             .On(Skins.Glass).Named("Pill");
 
+    /// <summary>A pill that is at least so wide, and widens for a figure that would not fit, such as a long countdown.</summary>
+    public static SceneObject WideningPill(Sprite icon, UiText figure, float width, float iconSize = 96) =>
+        Row(0, figure).Height(76).AtLeast(width).On(Skins.Glass, new(PillFigureStart(iconSize), 0, 20, 0))
+            .Holding(Icon(icon, iconSize).CenteredAt(Anchor.Left, PillIconCentre, 2)).Named("Pill");
+
     /// <summary>How far into a pill its figure starts, just clear of the icon.</summary>
     public static float PillFigureStart(float iconSize) => PillIconCentre + iconSize / 2 + 2;
 

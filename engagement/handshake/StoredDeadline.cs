@@ -20,7 +20,10 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
     private CultureInfo Writer => FollowsTheDevice ? CultureInfo.CurrentCulture : CultureInfo.InvariantCulture;
     private TimeSpan Period => TimeSpan.FromDays(Days);
 
-    /// <summary>The stored text. The very first load starts the clock; a deadline that is lost has passed.</summary>
+    /// <summary>
+    /// The stored text, as it is stored: a clock that was set back leaves the deadline where it was, so that once the clock is put right
+    /// it comes no sooner. The very first load starts the clock; a deadline that is lost has passed.
+    /// </summary>
     public string Load()
     {
         if (Preferences.GetInt(CheckKey, -1) == -1)
@@ -31,19 +34,13 @@ internal readonly record struct StoredDeadline(string KeyStem, int Days, bool Fo
 
         // Written again, so that the next launch does not take a fresh deadline for one that was never reached.
         string text = Preferences.GetText(DateKey);
-        return text == "" ? Store(Clock.Now) : Bound(text);
+        return text == "" ? Store(Clock.Now) : text;
     }
 
     /// <summary>Stores the deadline that lies its days after <paramref name="start"/>, and returns its text.</summary>
     public string Restart(DateTime start) => Store(start.AddDays(Days));
 
-    /// <summary>
-    /// A deadline further off than its period was made on a clock that has since been set back. It is brought back to a period from now,
-    /// and stored so, or the time left would grow by as much as the clock went back.
-    /// </summary>
-    public string Bound(string text) => Read(text) is { } end && end - Clock.Now > Period ? Restart(Clock.Now) : text;
-
-    /// <summary>The time until a deadline, or null if its text is no date.</summary>
+    /// <summary>The time until a deadline, in full, or null if its text is no date. A clock set back leaves more than its period.</summary>
     public TimeSpan? TimeLeft(string text) => Read(text) - Clock.Now;
 
     /// <summary>A deadline that cannot be read counts as passed.</summary>

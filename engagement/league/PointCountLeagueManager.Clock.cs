@@ -26,13 +26,12 @@ public sealed partial class PointCountLeagueManager
         { } left => (left.Days > 0 ? left.Days + daySeprator : "") + left.Hours + hoursSeprator + left.Minutes + minutesSeprator,
     };
 
-    /// <summary>How much of the league has passed, from 0 to 1.</summary>
+    /// <summary>How much of the league has passed, from 0 to 1: none while the clock stands before its start.</summary>
     private double GetTimerFillValue() => TimeLeft() is { } left ? Math.Clamp(1 - left.TotalDays / DaysToAdd, 0, 1) : 1;
 
     private bool CheckIfEndDay() => EndDate.HasPassed(DateTimeSaved);
 
-    // The clock may have been set back while the game runs.
-    private TimeSpan? TimeLeft() => EndDate.TimeLeft(DateTimeSaved = EndDate.Bound(DateTimeSaved));
+    private TimeSpan? TimeLeft() => EndDate.TimeLeft(DateTimeSaved);
 
     private void LoadDateTime_PlayerPref() => DateTimeSaved = EndDate.Load();
 

@@ -7,40 +7,39 @@ namespace Rookfall.Playtest;
 
 /// <summary>
 /// Holds the league and the tournament to the time that they gave the player, on the game's own clock, and their timers to what is
-/// left. A clock that is set back leaves the league's player as long to wait as before, so what it owes goes back with it, and no league
-/// timer shows more than its period. The tournament's end stays where its record put it when it began, however the clock goes.
+/// left. Their ends stay where they were written, however the clock goes: the league's moves only at a result, and the tournament's
+/// where its record put it when it began.
 /// </summary>
 public sealed partial class EventWatch(Session session)
 {
     // A date as text keeps whole seconds.
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LeaguePeriod = TimeSpan.FromDays(PointCountLeagueManager.DaysToAdd);
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
     private readonly HashSet<UiText> badTimers = [];
     private string? leagueEndText;
-    private DateTime? leagueOwed;
+    private DateTime? leagueEnd;
     private bool wasResultShown;
 
-    // The next league is dated from when the result was shown, on the clock as it was then.
-    private TimeSpan setBackSinceResult;
+    // The league's timers, each held to the time left at the frame that wrote it.
+    private Dictionary<UiText, string> leagueTimers = [];
     private string tournamentJson = "";
     private DateTime? tournamentStart;
     private DateTime? tournamentOwed;
 
-    // The tournament's timers, each held to the time left at the frame that wrote it.
+    // The tournament's timers, likewise.
     private TournamentManager? countingDown;
     private Dictionary<UiText, string> countdowns = [];
 
     public SortedSet<string> Faults { get; } = [];
 
-    public void ClockSetBack(TimeSpan by) => (leagueOwed, setBackSinceResult) = (leagueOwed - by, setBackSinceResult + by);
-
     /// <summary>Runs after every frame, so that no end goes by unseen.</summary>
     public void Follow()
     {
-        FollowTheLeague(session.World.Preferences, session.Clock.GetLocalNow().DateTime);
+        var now = session.Clock.GetLocalNow().DateTime;
+        FollowTheLeague(session.World.Preferences, now);
+        FollowTheLeagueTimers(now);
         FollowTheTournament(session.World.Preferences.GetText(TournamentManager.Tournament_JSON_Key));
         FollowTheCountdowns();
     }
@@ -49,49 +48,84 @@ public sealed partial class EventWatch(Session session)
     {
         if (PointCountLeagueManager.instance is { } league)
         {
-            foreach (var label in session.FindAll<PointCountLeagueBtn>().Select(button => button.TimerToShowText).Prepend(league.PointCountLeaguePanalBaseTimerText))
-                Check(label, LeaguePeriod);
+            var timers = session.FindAll<PointCountLeagueBtn>().Select(button => button.TimerToShowText)
+                .Prepend(league.PointCountLeaguePanalBaseTimerText).OfType<UiText>().ToList();
+            foreach (var label in timers)
+                Check(label);
+
+            // A text that it wrote before it was found may be older than the clock.
+            leagueTimers = timers.ToDictionary(label => label, label => leagueTimers.GetValueOrDefault(label) ?? label.Text);
         }
 
         foreach (var tournament in session.FindAll<TournamentManager>())
         {
             var timers = Countdowns(tournament).Select(each => each.Label).ToList();
             foreach (var label in timers)
-                Check(label, period: null);
+                Check(label);
 
-            // A text that it wrote before it was found may be older than the clock.
+            // As with the league's.
             if (tournament != countingDown)
                 (countingDown, countdowns) = (tournament, timers.ToDictionary(label => label, label => label.Text));
         }
     }
 
+    /// <summary>The end moves only when a result is taken, and the league ends only at or after it, or when the player has won.</summary>
     private void FollowTheLeague(PreferenceStore saved, DateTime now)
     {
         bool isResultShown = PointCountLeagueManager.instance?.IsResultShown == true;
         bool hasWon = saved.GetInt(PointCountLeagueManager.PointsKey) >= PointCountLeagueManager.WinningPoints;
-        if (isResultShown && !wasResultShown)
-        {
-            if (!hasWon && now < leagueOwed - Slack)
-                Faults.Add($"The league ended at {now:s}, though it was to run until {leagueOwed:s}.");
-            setBackSinceResult = TimeSpan.Zero;
-        }
+        if (isResultShown && !wasResultShown && !hasWon && now < leagueEnd - Slack)
+            Faults.Add($"The league ended at {now:s}, though it was to run until {leagueEnd:s}.");
 
         string text = saved.GetText(EventSaves.LeagueEndKey);
         if (text != leagueEndText)
         {
             // Only this launch writes the end, so it is written as this launch writes a date.
             DateTime? end = DateTime.TryParseExact(text, "G", CultureInfo.CurrentCulture, DateTimeStyles.None, out var read) ? read : null;
-            bool isNext = leagueEndText is null || (wasResultShown && !isResultShown);
+            bool isNext = string.IsNullOrEmpty(leagueEndText) || (wasResultShown && !isResultShown);
             if (end is null && text != "")
                 Faults.Add($"The league's end \"{text}\" is no date in {CultureInfo.CurrentCulture.Name}.");
-            else if (!isNext && end < leagueOwed - Slack)
-                Faults.Add($"The league's end was brought forward to {end:s}, though it was to run until {leagueOwed:s}.");
+            else if (!isNext)
+                Faults.Add($"The league's end moved to {end:s}, though it was to run until {leagueEnd:s}.");
 
-            leagueOwed = isNext ? end - setBackSinceResult : !(leagueOwed > end) ? end : leagueOwed;
-            leagueEndText = text;
+            (leagueEnd, leagueEndText) = (end, text);
         }
 
         wasResultShown = isResultShown;
+    }
+
+    /// <summary>
+    /// A league timer is written at a refresh, at the frame's clock, and shows all that is left to the end, in days past a day, and the
+    /// hours and minutes below: no less than a minute under it, and nothing once the end has come.
+    /// </summary>
+    private void FollowTheLeagueTimers(DateTime now)
+    {
+        foreach (var (label, seen) in leagueTimers.ToList())
+        {
+            if (seen == label.Text || label.IfAlive is null)
+                continue;
+
+            leagueTimers[label] = label.Text;
+            if (leagueEnd is { } end && label.IsRunning && LeagueTimerFault(label.Text, end - now) is { } fault && badTimers.Add(label))
+                Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+        }
+    }
+
+    private static string? LeagueTimerFault(string text, TimeSpan left)
+    {
+        if (text == "Ended")
+            return left > Slack ? $"has ended, though {left:d\\.hh\\:mm\\:ss} are left" : null;
+        if (Shown(text) is not var (days, time))
+            return "shows no time left";
+
+        var shown = (days ?? 0) * Day + time;
+        if (time >= Day)
+            return "shows a whole day in its hours";
+        if (days == 0)
+            return "shows no whole day in its days";
+        if (shown > left + Slack)
+            return $"shows more than the {left:d\\.hh\\:mm\\:ss} that are left";
+        return shown < left - Minute - Slack ? $"shows less than the {left:d\\.hh\\:mm\\:ss} that are left" : null;
     }
 
     // Only a new tournament sets the start, at the midnight of its first day, once the last one's end has come. Two launches draw the
@@ -165,18 +199,10 @@ public sealed partial class EventWatch(Session session)
         yield return (tournament.tournamentTutorialScreen_TimerText, leftInAll, Minute);
     }
 
-    /// <param name="period">The most that the timer shows; without one, only that it is not cut off.</param>
-    private void Check(UiText? label, TimeSpan? period)
+    private void Check(UiText? label)
     {
-        if (label is not { IsRunning: true } || badTimers.Contains(label))
-            return;
-
-        var (days, shown) = Shown(label.Text) ?? default;
-        string? fault = label.Overflows ? "is cut off"
-            : shown + ((days ?? 0) * Day) > period ? $"shows more than its period of {period.Value.TotalHours} hours"
-            : null;
-        if (fault is not null && badTimers.Add(label))
-            Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+        if (label is { IsRunning: true, Overflows: true } && badTimers.Add(label))
+            Faults.Add($"{label.Object} (\"{label.Text}\") is cut off.");
     }
 
     /// <summary>The whole days of a countdown, if it shows them, and the hours, minutes and seconds beside them.</summary>

@@ -131,12 +131,7 @@ public sealed partial class Monkey : IDisposable
 
     private void SetTheClock() => MoveTheClock(SomeTime() * random.Pick([-1, 1]));
 
-    private void MoveTheClock(TimeSpan by)
-    {
-        session.Clock.AdjustTime(session.Clock.GetUtcNow() + by);
-        if (by < TimeSpan.Zero)
-            Watch.ClockSetBack(-by);
-    }
+    private void MoveTheClock(TimeSpan by) => session.Clock.AdjustTime(session.Clock.GetUtcNow() + by);
 
     /// <summary>From a second to about two weeks, each order of magnitude as likely as the next.</summary>
     private TimeSpan SomeTime() => TimeSpan.FromSeconds(Math.Pow(10, random.Range(0f, 6.1f)));

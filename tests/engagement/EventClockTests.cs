@@ -51,7 +51,8 @@ public sealed class EventClockTests
         });
     }
 
-    // The end, the 2nd of March, is 03/02 where it was written, and would be the 3rd of February in fr-FR, where it is now the 15th.
+    // The end, the 2nd of March, is 03/02 where it was written, and would be the 3rd of February in fr-FR, where it is now the 15th: the
+    // timer counts down to the 2nd of March in full.
     [Fact]
     public void A_league_ends_no_earlier_when_the_language_changes_and_the_clock_goes_back_weeks()
     {
@@ -70,7 +71,7 @@ public sealed class EventClockTests
             game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(-13));
             game.RunThroughSplash();
             Assert.False(League.WinRewardBaseMainBase.IsActive);
-            Assert.StartsWith("1D 23H", League.GetTimerStringToShow());
+            Assert.StartsWith("14D 23H", League.GetTimerStringToShow());
         });
     }
 
@@ -159,48 +160,92 @@ public sealed class EventClockTests
         Assert.Equal(Clock.Now.AddHours(47), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
     }
 
+    // A machine whose clock is a week behind at boot and then put right. The league, joined at 09:00 on the first morning, ends two days
+    // later, and the free reward taken then comes again a day later; just before noon that is 1D 21H and 21H away, and a week back 8D 21H
+    // and 7D 21H. Both dates stay as they were stored, so once the clock is right the league runs on and the day is still the same.
     [Theory]
-    [InlineData(false)]
     [InlineData(true)]
-    public void A_clock_set_back_a_week_holds_the_league_and_daily_timers_to_their_period_and_the_tournament_to_its_end(bool isSetBackWhileRunning)
+    [InlineData(false)]
+    public void A_clock_a_week_back_and_then_right_leaves_the_league_and_the_day_as_stored(bool isBetweenLaunches)
     {
-        using var game = TestGame.Launch(level: 9);
+        using var game = TestGame.Launch(level: 10);
         game.Press(League.PointCountLeagueStartBtn);
         game.Press(game.Closer<PointCountLeagueBtn>());
-        var tournament = game.Find<TournamentManager>();
+        game.Press(game.Opener<DailyRewardIBtn>());
+        game.Press(Daily.FreeItem.AvailableButton);
+        game.Press(game.Closer<DailyRewardIBtn>());
+        string[] stored = StoredDates(game);
+        var noon = Session.FirstMorning.AddHours(3).AddSeconds(-30);
 
-        var weekBefore = game.Clock.GetUtcNow().AddDays(-7);
-        if (isSetBackWhileRunning)
-        {
-            game.Clock.AdjustTime(weekBefore);
-            game.Run(1);
-        }
-        else
-        {
-            game.Close();
-            game.Clock.AdjustTime(weekBefore);
-            game.RunThroughSplash();
-            tournament = game.Find<TournamentManager>();
-        }
-
+        MoveTo(noon.AddDays(-7));
+        Assert.Equal(stored, StoredDates(game));
+        Assert.Equal(("8D 21H 0M", false), (MenuTimer(game), League.WinRewardBaseMainBase.IsActive));
         game.Press(game.Opener<PointCountLeagueBtn>());
-        Assert.Equal("1D 23H 59M", LeagueTimer);
-        Assert.Equal(Clock.Now.AddDays(2), StoredDate(game, EventSaves.LeagueEndKey, CultureInfo.CurrentCulture), TimeSpan.FromMinutes(1));
-        if (!isSetBackWhileRunning)
-            Assert.Equal(Clock.Now.AddDays(1), StoredDate(game, DailyKey, CultureInfo.InvariantCulture), TimeSpan.FromMinutes(1));
-        // The tournament alone keeps its end where its record puts it, a week further off than it was.
-        Assert.Equal(("182:59", "13D 14H 59M"), (tournament.dayTimerText.Text[..6], tournament.tournamentMenuBtn_TimerText.Text));
-        Assert.Empty(game.LayoutFaults());
+        Assert.Equal("8D 21H 0M", LeagueTimer);
+        Assert.All(League.PointCountFillAis, row => Assert.Equal(0, row.GetPointCountData()));
+        Assert.Equal("CALLL", Slots);
 
-        // Each runs from here on as long as it showed, the league and the daily rewards no longer.
-        game.Clock.Advance(TimeSpan.FromHours(15));
-        game.Run(1);
-        Assert.Equal((0, "167:59"), (tournament.tournamentState.currentDayIndex, tournament.dayTimerText.Text[..6]));
-        game.LaunchAgain(TimeSpan.FromHours(32.9));
+        MoveTo(noon);
+        Assert.Equal(stored, StoredDates(game));
+        Assert.Equal(("1D 21H 0M", false, 1), (MenuTimer(game), League.WinRewardBaseMainBase.IsActive, League.GetPlayerPrefMain()));
+        Assert.Equal("CALLL", Slots);
+
+        // The day ends and the league goes on as stored, and no sooner.
+        game.LaunchAgain(TimeSpan.FromHours(20.9));
+        Assert.Equal(("CALLL", false), (Slots, League.WinRewardBaseMainBase.IsActive));
+        game.LaunchAgain(TimeSpan.FromHours(0.2));
+        Assert.Equal(("AALLL", false), (Slots, League.WinRewardBaseMainBase.IsActive));
+        game.LaunchAgain(TimeSpan.FromHours(23.7));
         Assert.False(League.WinRewardBaseMainBase.IsActive);
-        game.LaunchAgain(TimeSpan.FromHours(0.1));
+        game.LaunchAgain(TimeSpan.FromHours(0.4));
         Assert.True(League.WinRewardBaseMainBase.IsActive);
+
+        // Within one run the clock moves under the open menu, whose league is entered again when a mission is left.
+        void MoveTo(DateTimeOffset when)
+        {
+            if (isBetweenLaunches)
+            {
+                game.Close();
+                game.Clock.AdjustTime(when);
+                game.RunThroughSplash();
+            }
+            else
+            {
+                game.Clock.AdjustTime(when);
+                game.Run(1);
+                game.ReloadMenu();
+                game.Run(1);
+            }
+        }
     }
+
+    // Set back by years, or to the first day there is, the league's timers count down to the stored end in full and fit their places.
+    [Theory]
+    [InlineData("2026-03-03T06:54:30", "365D 2H 5M")]
+    [InlineData("2017-03-03T06:54:30", "3652D 2H 5M")]
+    [InlineData("0001-01-01T00:00:00", "740042D 8H 59M")]
+    public void Set_back_by_years_the_league_timers_count_down_in_full_and_fit(string setBack, string timer)
+    {
+        using var game = TestGame.Launch(level: 10);
+        game.Press(League.PointCountLeagueStartBtn);
+        game.Press(game.Closer<PointCountLeagueBtn>());
+        game.Close();
+        game.Clock.AdjustTime(DateTimeOffset.Parse(setBack + "Z", CultureInfo.InvariantCulture));
+        game.RunThroughSplash();
+        game.Run(1);
+
+        var shown = game.LayoutFaults();
+        game.Press(game.Opener<PointCountLeagueBtn>());
+        shown.AddRange(game.LayoutFaults());
+
+        Assert.Equal((timer, timer), (MenuTimer(game), LeagueTimer));
+        Assert.Empty(shown);
+    }
+
+    private static string MenuTimer(TestGame game) => game.Opener<PointCountLeagueBtn>().TimerToShowText!.Text;
+
+    private static string[] StoredDates(TestGame game) =>
+        [game.World.Preferences.GetText(EventSaves.LeagueEndKey), game.World.Preferences.GetText(DailyKey)];
 
     private static DateTime StoredDate(TestGame game, string key, CultureInfo culture) =>
         DateTime.ParseExact(game.World.Preferences.GetText(key), "G", culture);

@@ -58,22 +58,73 @@ public sealed class MonkeyTests
             escapes.Seen.SelectMany(each => each.Value.Select(outcome => $"{each.Key}: {outcome}")));
     }
 
+    // The end is written anew though no result was taken, and the league then ends before that end, at the one that the game still holds.
     [Fact]
-    public void A_league_cut_short_and_a_timer_beyond_its_period_are_found()
+    public void A_league_end_that_moves_and_a_league_cut_short_are_found()
     {
         using var game = TestGame.Launch(level: 9);
         using var monkey = new Monkey(game, seed: 1);
         game.Tap(PointCountLeagueManager.instance!.PointCountLeagueStartBtn);
         game.Run(1);
 
-        game.World.Preferences.SetText(EventSaves.LeagueEndKey, Clock.Now.AddDays(1).ToString(CultureInfo.CurrentCulture));
+        game.World.Preferences.SetText(EventSaves.LeagueEndKey, Clock.Now.AddDays(3).ToString(CultureInfo.CurrentCulture));
         game.Run(1);
-        PointCountLeagueManager.instance.PointCountLeaguePanalBaseTimerText.Text = "2D 1H 0M";
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.ReloadMenu();
+
+        Assert.True(PointCountLeagueManager.instance.IsResultShown);
+        Assert.Equal(2, monkey.Watch.Faults.Count);
+        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league's end moved to 2027-03-04T09:00:"));
+        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league ended at 2027-03-03T09:00:"));
+    }
+
+    // Just after the start, 1D 23H 59M are left; the panel's timer is made to show other than that.
+    [Theory]
+    [InlineData("2D 0H 0M", "shows more than the 1.23:59:5")]
+    [InlineData("1D 23H 58M", "shows less than the 1.23:59:5")]
+    [InlineData("47H 59M", "shows a whole day in its hours")]
+    [InlineData("Ended", "has ended, though 1.23:59:5")]
+    [InlineData("Invalid Time", "shows no time left")]
+    public void A_league_timer_that_shows_other_than_is_left_is_found(string text, string fault)
+    {
+        using var game = TestGame.Launch(level: 9);
+        using var monkey = new Monkey(game, seed: 1);
+        var league = PointCountLeagueManager.instance!;
+        game.Tap(league.PointCountLeagueStartBtn);
+        game.Run(1);
         monkey.Watch.LookAtTheTimers();
 
-        Assert.Equal(2, monkey.Watch.Faults.Count);
-        Assert.Contains(monkey.Watch.Faults, fault => fault.StartsWith("The league's end was brought forward"));
-        Assert.Contains(monkey.Watch.Faults, fault => fault.Contains("(\"2D 1H 0M\") shows more than its period of 48 hours"));
+        league.PointCountLeaguePanalBaseTimerText.Text = text;
+        monkey.Watch.Follow();
+
+        Assert.Contains($"(\"{text}\") {fault}", Assert.Single(monkey.Watch.Faults));
+    }
+
+    // A week back within the run the menu is entered again, and again once the clock is put right: the league runs on to the end that
+    // it gave, and its timers show all that is left, 8D and then 1D.
+    [Fact]
+    public void A_league_a_week_back_and_then_right_runs_on_to_its_end()
+    {
+        using var game = TestGame.Launch(level: 9);
+        using var monkey = new Monkey(game, seed: 1);
+        var league = PointCountLeagueManager.instance!;
+        game.Tap(league.PointCountLeagueStartBtn);
+        game.Run(1);
+        game.Tap(game.Closer<PointCountLeagueBtn>());
+
+        foreach (var (days, timer) in ((int, string)[])[(-7, "8D 23H 59M"), (7, "1D 23H 59M")])
+        {
+            game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(days));
+            game.ReloadMenu();
+            monkey.Watch.LookAtTheTimers();
+            game.Tap(game.Opener<PointCountLeagueBtn>());
+            game.Run(1);
+            Assert.Equal(timer, league.PointCountLeaguePanalBaseTimerText.Text);
+            game.Tap(game.Closer<PointCountLeagueBtn>());
+        }
+
+        Assert.False(league.IsResultShown);
+        Assert.Empty(monkey.Watch.Faults);
     }
 
     // Ten minutes after the second day began the clock goes back across it, which leaves 6 days and 5 minutes in all and 24:05 of today.
@@ -94,7 +145,7 @@ public sealed class MonkeyTests
         game.Run(1.1);
         Assert.Equal(1, tournament.tournamentState.currentDayIndex);
 
-        SetTheClockBack(game, monkey, TimeSpan.FromMinutes(10));
+        SetTheClockBack(game, TimeSpan.FromMinutes(10));
         game.Run(1.1);
         Assert.Empty(monkey.Watch.Faults);
         (timer == "Day timer" ? tournament.dayTimerText : tournament.tournamentMenuBtn_TimerText).Text = text;
@@ -120,7 +171,7 @@ public sealed class MonkeyTests
         game.Clock.AdjustTime(Session.FirstMorning.Date.AddDays(2).AddHours(1));
         game.Run(2.5);
         Assert.Equal(2, tournament.tournamentState.currentDayIndex);
-        SetTheClockBack(game, monkey, TimeSpan.FromDays(7));
+        SetTheClockBack(game, TimeSpan.FromDays(7));
         game.Run(0.5);
         game.Clock.AdjustTime(game.Clock.GetUtcNow().AddDays(7));
         game.Run(0.5);
@@ -141,11 +192,7 @@ public sealed class MonkeyTests
         Assert.Contains(fault, monkey.Watch.Faults);
     }
 
-    private static void SetTheClockBack(TestGame game, Monkey monkey, TimeSpan by)
-    {
-        game.Clock.AdjustTime(game.Clock.GetUtcNow() - by);
-        monkey.Watch.ClockSetBack(by);
-    }
+    private static void SetTheClockBack(TestGame game, TimeSpan by) => game.Clock.AdjustTime(game.Clock.GetUtcNow() - by);
 
     private static void EditTheRecord(TestGame game, Action<JsonNode> edit)
     {

@@ -81,7 +81,7 @@ public sealed partial class LeagueScreens
             league.ChestBox2ndInfoBtn = Podium(rank: 2, 190).Down(PodiumBottom - 130, -320),
             league.ChestBox3rdInfoBtn = Podium(rank: 3, 190).Down(PodiumBottom - 130, 320),
             league.ChestBox1stInfoBtn = Podium(rank: 1, 240).Down(PodiumBottom - 155),
-            Pill(Icons.Clock, league.PointCountLeaguePanalBaseTimerText = Title("", 38), 360).Down(222),
+            WideningPill(Icons.Clock, league.PointCountLeaguePanalBaseTimerText = Title("", 38), 360).Down(222),
             Column(LaneGap, [player, .. league.PointCountFillAis]).Down(LanesTop + Lanes / 2),
             praise,
             league.PointCountLeagueCatchupBase = Row(
