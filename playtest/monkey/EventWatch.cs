@@ -106,8 +106,8 @@ public sealed partial class EventWatch(Session session)
                 continue;
 
             leagueTimers[label] = label.Text;
-            if (leagueEnd is { } end && label.IsRunning && LeagueTimerFault(label.Text, end - now) is { } fault && badTimers.Add(label))
-                Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+            if (leagueEnd is { } end && label.IsRunning && LeagueTimerFault(label.Text, end - now) is { } fault)
+                Report(label, fault);
         }
     }
 
@@ -115,17 +115,23 @@ public sealed partial class EventWatch(Session session)
     {
         if (text == "Ended")
             return left > Slack ? $"has ended, though {left:d\\.hh\\:mm\\:ss} are left" : null;
-        if (Shown(text) is not var (days, time))
+        if (Shown(text) is not { } shown)
             return "shows no time left";
 
-        var shown = (days ?? 0) * Day + time;
-        if (time >= Day)
+        // Below a day it shows hours, and past one it shows days.
+        if (shown.Days is null && shown.Time >= Day)
             return "shows a whole day in its hours";
-        if (days == 0)
-            return "shows no whole day in its days";
-        if (shown > left + Slack)
-            return $"shows more than the {left:d\\.hh\\:mm\\:ss} that are left";
-        return shown < left - Minute - Slack ? $"shows less than the {left:d\\.hh\\:mm\\:ss} that are left" : null;
+        return shown.Days == 0 ? "shows no whole day in its days" : CountdownFault(shown, left, Minute);
+    }
+
+    /// <summary>What is wrong with a countdown where so much is left, if anything: it may show no less than a step under it.</summary>
+    private static string? CountdownFault((int? Days, TimeSpan Time) shown, TimeSpan left, TimeSpan step)
+    {
+        var all = (shown.Days ?? 0) * Day + shown.Time;
+        return shown.Days is not null && shown.Time >= Day ? "shows a whole day in its hours"
+            : all > left + Slack ? $"shows more than the {left:d\\.hh\\:mm\\:ss} that are left"
+            : all < left - step - Slack ? $"shows less than the {left:d\\.hh\\:mm\\:ss} that are left"
+            : null;
     }
 
     // Only a new tournament sets the start, at the midnight of its first day, once the last one's end has come. Two launches draw the
@@ -167,16 +173,8 @@ public sealed partial class EventWatch(Session session)
                 continue;
 
             countdowns[label] = label.Text;
-            if (Shown(label.Text) is not var (days, time))
-                continue;
-
-            var shown = (days ?? 0) * Day + time;
-            string? fault = days is not null && time >= Day ? "shows a whole day in its hours"
-                : shown > left + Slack ? $"shows more than the {left:d\\.hh\\:mm\\:ss} that are left"
-                : shown < left - step - Slack ? $"shows less than the {left:d\\.hh\\:mm\\:ss} that are left"
-                : null;
-            if (fault is not null && badTimers.Add(label))
-                Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
+            if (Shown(label.Text) is { } shown && CountdownFault(shown, left, step) is { } fault)
+                Report(label, fault);
         }
     }
 
@@ -201,8 +199,15 @@ public sealed partial class EventWatch(Session session)
 
     private void Check(UiText? label)
     {
-        if (label is { IsRunning: true, Overflows: true } && badTimers.Add(label))
-            Faults.Add($"{label.Object} (\"{label.Text}\") is cut off.");
+        if (label is { IsRunning: true, Overflows: true })
+            Report(label, "is cut off");
+    }
+
+    /// <summary>A timer's first fault; what it shows after that follows from the same cause.</summary>
+    private void Report(UiText label, string fault)
+    {
+        if (badTimers.Add(label))
+            Faults.Add($"{label.Object} (\"{label.Text}\") {fault}.");
     }
 
     /// <summary>The whole days of a countdown, if it shows them, and the hours, minutes and seconds beside them.</summary>

@@ -75,12 +75,7 @@ public sealed class CreditTests
     [Fact]
     public void A_credit_made_on_a_full_disk_is_told_once_in_the_same_launch_when_there_is_room()
     {
-        using var game = new TestGame();
-        game.OpenQuietMenu(level: 1, money: 0);
-        var books = new Ledger(game);
-
-        // The attribution service has started, and sends what it is given at once.
-        game.Run(6);
+        using var game = MenuWithNoMoney(out var books);
         var events = game.World.Find<EventLog>()!.File;
         game.World.Preferences.WaitForDisk();
         game.World.Preferences.File.BeforeStep = _ => throw new IOException("No space left on device", NoSpaceLeft);
@@ -117,10 +112,7 @@ public sealed class CreditTests
     [Fact]
     public void A_credit_counts_as_recorded_only_once_its_line_is_flushed_to_the_disk()
     {
-        using var game = new TestGame();
-        game.OpenQuietMenu(level: 1, money: 0);
-        var books = new Ledger(game);
-        game.Run(6);
+        using var game = MenuWithNoMoney(out var books);
 
         // Each flush notes whether its credit counted as recorded already, and fails as a dying disk would while asked to.
         var events = game.World.Find<EventLog>()!;
@@ -166,10 +158,7 @@ public sealed class CreditTests
     [InlineData(60)]
     public void A_credit_whose_line_a_kill_cut_off_is_told_again_once_on_a_line_of_its_own(int lost)
     {
-        using var game = new TestGame();
-        game.OpenQuietMenu(level: 1, money: 0);
-        var books = new Ledger(game);
-        game.Run(6);
+        using var game = MenuWithNoMoney(out var books);
 
         // The kill comes as the earning's line is written, while the save still holds it as untold.
         var killed = new Dictionary<string, byte[]?>();
@@ -267,6 +256,16 @@ public sealed class CreditTests
     }
 
     // An older state is put back, by hand, in the main file's place or as the only copy beside a main file that is gone.
+    /// <summary>A new player's menu with no money, once the attribution service has started and sends what it is given at once.</summary>
+    private static TestGame MenuWithNoMoney(out Ledger books)
+    {
+        var game = new TestGame();
+        game.OpenQuietMenu(level: 1, money: 0);
+        books = new Ledger(game);
+        game.Run(6);
+        return game;
+    }
+
     private static void PutBack(TestGame game, byte[] saved, bool asCopy)
     {
         game.Close();

@@ -95,6 +95,8 @@ public sealed class VideoOutcomeTests
     public static TheoryData<string, bool> BackToPlay =>
         EachBothWays(["the revive", "the survival revive", "the hard target's med kit", "the survival health"]);
 
+    private static Offer Named(string name) => All.Single(each => each.Name == name);
+
     private static AchievementBaseData ManyWins => AchievementsManager.instance!.AllAchievementInList
         .Single(row => row.MyAchievementsScriptable.GetInfoString() == AchievementTests.ManyWins);
 
@@ -102,14 +104,12 @@ public sealed class VideoOutcomeTests
     [MemberData(nameof(Offers))]
     public void A_video_watched_to_its_reward_pays_it_once_whatever_is_clicked_as_it_closes(string name, bool pressesEscape)
     {
-        var offer = All.Single(each => each.Name == name);
+        var offer = Named(name);
         using var game = offer.OpenUntilReady();
-        var video = offer.Video(game);
         var rival = offer.Rival(game);
         var rivalSpot = game.SpotOf(rival);
 
-        game.Tap(video);
-        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        offer.StartVideo(game);
         game.RunUntil(() => game.Ad is null);
         if (pressesEscape)
             game.PressKey(Key.Escape);
@@ -131,11 +131,9 @@ public sealed class VideoOutcomeTests
     [MemberData(nameof(BackToPlay))]
     public void Play_that_comes_back_from_a_video_while_the_player_is_away_waits_paused(string name, bool isMinimised)
     {
-        var offer = All.Single(each => each.Name == name);
+        var offer = Named(name);
         using var game = offer.OpenUntilReady();
-        var video = offer.Video(game);
-        game.Tap(video);
-        game.RunUntil(() => game.Ad is not null, seconds: 1);
+        offer.StartVideo(game);
 
         // Frames go on while the window is minimised too, as for a service that hands the reward over meanwhile.
         game.World.SetFocus(false);
@@ -359,6 +357,13 @@ public sealed class VideoOutcomeTests
             game.RunUntilCanTap(video);
             game.RunUntil(() => !AdsManager.IsAdShowing && CustomAdsScript.Instance!.IsRewardedVideoLoaded(), seconds: 70);
             return game;
+        }
+
+        /// <summary>Taps the video and waits until its card is up.</summary>
+        public void StartVideo(TestGame game)
+        {
+            game.Tap(Video(game));
+            game.RunUntil(() => game.Ad is not null, seconds: 1);
         }
     }
 }
